@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Oskel.Engine;
+
+/// <summary>One frame of the interface as quads, back to front, to be blended over the world.</summary>
+public sealed class CanvasDrawList
+{
+    private readonly List<CanvasVertex> _vertices = [];
+    private readonly List<CanvasBatch> _batches = [];
+
+    /// <summary>Four to a quad, going round it.</summary>
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    public void AddQuad(Texture? texture, Rect clip, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
+    {
+        if (_batches is [.., var last] && last.Texture == texture && last.Clip == clip)
+            _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else
+            _batches.Add(new CanvasBatch(texture, clip, _vertices.Count / 4, 1));
+        _vertices.AddRange(a, b, c, d);
+    }
+}

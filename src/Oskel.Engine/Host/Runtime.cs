@@ -1,0 +1,89 @@
+namespace Oskel.Engine;
+
+/// <summary>The running engine, as its host drives it. A process has one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly WorldPointer _worldPointer = new();
+    private readonly CanvasDrawList _canvas = new();
+
+    public Runtime(IHost host, Vector2 screenSize)
+    {
+        App.Attach(host, screenSize);
+        Log.WriteTo(host.LogWriter);
+        Chance.Seed(host.RandomSeed);
+        Clock.Reset();
+        Input.Reset();
+        Scheduler.Reset();
+        Templates.Reset();
+        Translation.Reset();
+        Scenes.Open();
+    }
+
+    /// <summary>Events that have been posted but must wait for a later frame.</summary>
+    public bool HasPendingInput => Input.HasPendingEvents;
+
+    public void Post(InputEvent happened) => Input.Post(happened);
+
+    public void Resize(Vector2 screenSize)
+    {
+        if (screenSize == App.ScreenSize || screenSize.X < 1 || screenSize.Y < 1)
+            return;
+
+        App.ScreenSize = screenSize;
+        FrameHooks.Broadcast(component => component.OnScreenResized());
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == App.HasFocus)
+            return;
+
+        App.HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ForgetHeldKeys();
+        FrameHooks.Broadcast(component => component.OnFocusChanged(hasFocus));
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused == App.IsPaused)
+            return;
+
+        App.IsPaused = isPaused;
+        FrameHooks.Broadcast(component => component.OnPauseChanged(isPaused));
+        Log.Flush();
+    }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> seconds after the last. A paused game has none.</summary>
+    public void Step(float elapsed)
+    {
+        if (App.IsPaused)
+            return;
+
+        Clock.Advance(elapsed);
+        Scenes.ActivateDueScene();
+
+        Input.BeginFrame();
+        _worldPointer.Update();
+
+        FrameHooks.RunFirstFrame();
+        FrameHooks.RunFrame();
+        Scheduler.Advance();
+
+        // Whatever was made during this frame gets ready before it is first drawn.
+        FrameHooks.RunFirstFrame();
+        FrameHooks.RunLate();
+
+        App.Renderer.DrawFrame(_canvas);
+        Scheduler.EndFrame();
+        Log.Flush();
+    }
+
+    public void Dispose()
+    {
+        Scenes.Close();
+        Scheduler.Reset();
+        Log.Flush();
+        Log.WriteTo(TextWriter.Null);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Oskel.Engine;
+
+public static partial class Input
+{
+    private static readonly Queue<InputEvent> Pending = [];
+    private static readonly HashSet<Key> PlainPresses = [];
+    private static bool _pointerMoved;
+
+    internal static bool HasPendingEvents => Pending.Count > 0;
+
+    internal static void Post(InputEvent happened) => Pending.Enqueue(happened);
+
+    internal static void BeginFrame()
+    {
+        Buttons.BeginFrame();
+        Keys.BeginFrame();
+        FrameKeyEvents.Clear();
+        (Wheel, TypedText, _pointerMoved) = (default, "", false);
+
+        while (Pending.TryPeek(out var next) && FitsThisFrame(next))
+            Apply(Pending.Dequeue());
+    }
+
+    /// <summary>Keys held when the focus goes are being used for something else; their release must not act here.</summary>
+    internal static void ForgetHeldKeys()
+    {
+        Keys.Held.Clear();
+        PlainPresses.Clear();
+    }
+
+    internal static void Reset()
+    {
+        Pending.Clear();
+        Buttons.Held.Clear();
+        ForgetHeldKeys();
+        BeginFrame();
+        (PointerPosition, HasPointer, PointerIsTouch, PointerIsOverControl) = (default, false, false, false);
+    }
+
+    // Arriving, pressing and releasing each get a frame of their own, however fast they came, so that whoever looks
+    // once a frame sees every tap, in the place where it happened.
+    private static bool FitsThisFrame(InputEvent next) => !Buttons.AnyChanged && next.Kind switch
+    {
+        InputEvent.Kinds.Button => !_pointerMoved && FrameKeyEvents.Count == 0,
+        InputEvent.Kinds.Key => !Keys.Changed(next.Key) && TypedText.Length == 0,
+        _ => true,
+    };
+
+    private static void Apply(InputEvent happened)
+    {
+        switch (happened.Kind)
+        {
+            case InputEvent.Kinds.PointerMoved:
+                _pointerMoved |= !HasPointer || PointerPosition != happened.Vector;
+                (PointerPosition, HasPointer) = (happened.Vector, true);
+                break;
+            case InputEvent.Kinds.PointerLeft:
+                HasPointer = false;
+                break;
+            case InputEvent.Kinds.Button:
+                Buttons.Set(happened.Button, happened.Action == KeyAction.Down);
+                PointerIsTouch = happened.IsTouch;
+                break;
+            case InputEvent.Kinds.Wheel:
+                Wheel += happened.Vector;
+                break;
+            case InputEvent.Kinds.Key:
+                ApplyKey(happened.Key, happened.Action);
+                break;
+            case InputEvent.Kinds.Text:
+                TypedText += happened.Text;
+                break;
+        }
+    }
+
+    private static void ApplyKey(Key key, KeyAction action)
+    {
+        if (action == KeyAction.Repeat ? !IsHeld(key) : !Keys.Set(key, action == KeyAction.Down))
+            return;
+
+        // A press is judged as it begins: letting go of Alt first does not make Tab an ordinary key.
+        if (action == KeyAction.Down && key < Key.Shift && !IsHeld(Key.Control) && !IsHeld(Key.Alt) && !IsHeld(Key.Meta))
+            PlainPresses.Add(key);
+        FrameKeyEvents.Add(new KeyEvent(key, action, PlainPresses.Contains(key)));
+        if (action == KeyAction.Up)
+            PlainPresses.Remove(key);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Oskel.Engine;
+
+public enum KeyAction
+{
+    Down,
+    Repeat,
+    Up,
+}
