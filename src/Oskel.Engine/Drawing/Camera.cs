@@ -32,6 +32,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>One bit for each <see cref="Visual.Layer"/> that this camera does not show.</summary>
+    public int HiddenLayers { get; set; }
+
     /// <summary>The pixels of the picture that this camera takes on request; none for the window's camera.</summary>
     public Vector2? TargetSize { get; set; }
 
@@ -48,7 +51,7 @@ public sealed class Camera : Component
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Maths.Radians(FieldOfView), Aspect, NearClip, FarClip);
 
     /// <summary>Half the view's size: anywhere when orthographic, else one unit ahead.</summary>
-    private Vector2 HalfExtent =>
+    public Vector2 HalfExtent =>
         new Vector2(Aspect, 1) * (IsOrthographic ? HalfHeight : MathF.Tan(Maths.Radians(FieldOfView) / 2));
 
     public Ray RayThrough(Vector2 pixel)

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Oskel.Engine;
+
+/// <summary>What one viewpoint sees, in the order in which to draw it: sky, then the water, then the world.</summary>
+public sealed class DrawPlan
+{
+    private readonly List<Entry> _entries = new(1024);
+    private readonly List<DrawStep> _sky = [];
+    private readonly List<DrawStep> _world = new(1024);
+    private readonly List<LineStack> _stacks = [];
+
+    private enum Stage
+    {
+        Sky,
+        Solid,
+        Translucent,
+    }
+
+    public ReadOnlySpan<DrawStep> Sky => CollectionsMarshal.AsSpan(_sky);
+
+    public WaterVisual? Water { get; private set; }
+
+    /// <summary>Solid things from near to far, then translucent ones from far to near.</summary>
+    public ReadOnlySpan<DrawStep> World => CollectionsMarshal.AsSpan(_world);
+
+    public QuadList Quads { get; } = new();
+
+    public void Make(in Viewpoint viewpoint)
+    {
+        Water = null;
+        foreach (var visual in Roster<Visual>.All)
+            Consider(visual, viewpoint);
+        CloseStacks(viewpoint);
+        _entries.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+
+        _sky.Clear();
+        _world.Clear();
+        Quads.Clear();
+        foreach (ref var entry in CollectionsMarshal.AsSpan(_entries))
+        {
+            if (entry.Visual is MeshVisual mesh)
+                (entry.Rank.Stage == Stage.Sky ? _sky : _world).Add(new(entry.Material, mesh, entry.Rank.Part, 0, 0));
+            else
+                AddQuads(entry, viewpoint);
+        }
+
+        _entries.Clear();
+    }
+
+    private void Consider(Visual visual, in Viewpoint viewpoint)
+    {
+        if ((viewpoint.Camera.HiddenLayers >> visual.Layer & 1) != 0 || (viewpoint.IsMirrored && !visual.IsMirrored))
+            return;
+
+        var material = visual.Material;
+        if (visual is WaterVisual water)
+            Water = water;
+        else if (material.MergesLines && visual is LineVisual line)
+            StackFor(material).Add(line);
+        else if (visual.Bounds is { } ball && (material.Shading == Shading.Sky ? viewpoint.SeesSky : viewpoint.Sees(ball)))
+            Enter(visual, viewpoint.DepthOf(ball.Center));
+    }
+
+    private void Enter(Visual visual, float depth)
+    {
+        if (visual is not MeshVisual { Mesh: { } mesh, Materials: var materials })
+        {
+            _entries.Add(new Entry(visual, visual.Material, (Stage.Translucent, visual.Order, -depth, visual.Serial, 0)));
+            return;
+        }
+
+        for (int part = 0; part < Math.Min(mesh.Parts.Length, materials.Length); part++)
+        {
+            var (stage, order, distance) = materials[part] switch
+            {
+                { Shading: Shading.Sky } => (Stage.Sky, visual.Order, 0),
+                { Blend: Blend.Opaque } => (Stage.Solid, 0, depth),
+                _ => (Stage.Translucent, visual.Order, -depth),
+            };
+            _entries.Add(new Entry(visual, materials[part], (stage, order, distance, visual.Serial, part)));
+        }
+    }
+
+    private LineStack StackFor(Material material)
+    {
+        foreach (var stack in _stacks)
+        {
+            if (stack.Material == material)
+                return stack;
+        }
+
+        _stacks.Add(new LineStack(material));
+        return _stacks[^1];
+    }
+
+    private void CloseStacks(in Viewpoint viewpoint)
+    {
+        foreach (var stack in _stacks)
+        {
+            stack.Close();
+            if (stack.Top is { } top)
+                Enter(top, viewpoint.DepthOf(top.Owner.Position));
+        }
+
+        _stacks.RemoveAll(static stack => stack.Top is null);
+    }
+
+    private void AddQuads(in Entry entry, in Viewpoint viewpoint)
+    {
+        var material = entry.Material;
+        int first = Quads.Count;
+        Quads.Blend = material.Blend;
+        if (material.MergesLines && entry.Visual is LineVisual)
+            StackFor(material).AddQuads(Quads);
+        else
+            ((FlatVisual)entry.Visual).AddQuads(Quads, viewpoint);
+
+        int count = Quads.Count - first;
+        if (_world is [.., { Mesh: null } last] && DrawAlike(last.Material, material))
+            _world[^1] = last with { QuadCount = last.QuadCount + count };
+        else if (count > 0)
+            _world.Add(new DrawStep(material, null, 0, first, count));
+    }
+
+    private static bool DrawAlike(Material a, Material b) => a.Texture == b.Texture && a.IgnoresDepth == b.IgnoresDepth;
+
+    private readonly record struct Entry(
+        Visual Visual, Material Material, (Stage Stage, int Order, float Distance, long Serial, int Part) Rank);
+}

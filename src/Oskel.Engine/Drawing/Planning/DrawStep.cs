@@ -1,0 +1,4 @@
+namespace Oskel.Engine;
+
+/// <summary>One thing to draw: a part of a mesh, or else a run of the plan's quads.</summary>
+public readonly record struct DrawStep(Material Material, MeshVisual? Mesh, int Part, int FirstQuad, int QuadCount);

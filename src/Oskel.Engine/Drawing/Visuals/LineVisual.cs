@@ -1,0 +1,84 @@
+namespace Oskel.Engine;
+
+/// <summary>
+/// A ribbon through points in its object's frame, lying flat in the world's x-y plane. Its texture runs once along it
+/// in u, times the texture scale, and across it in v.
+/// </summary>
+public sealed class LineVisual : FlatVisual
+{
+    private Vector3[] _points = [];
+    private Ball _extent;
+    private float _length;
+    private (Matrix4x4 Matrix, int Properties, Gradient Gradient, float Width, Vector3[] Points) _lastSeen;
+
+    public IReadOnlyList<Vector3> Points => _points;
+
+    public float StartWidth { get; set; } = 1;
+
+    public float EndWidth { get; set; } = 1;
+
+    public float Width
+    {
+        get => StartWidth;
+        set => StartWidth = EndWidth = value;
+    }
+
+    /// <summary>The colours along its length.</summary>
+    public Gradient Gradient { get; set; } = Gradient.White;
+
+    /// <summary>Setting either end's colour makes the gradient a plain blend between the two ends.</summary>
+    public Color StartColor
+    {
+        get => Gradient.At(0);
+        set => Gradient = new Gradient((0, value), (1, EndColor));
+    }
+
+    /// <inheritdoc cref="StartColor"/>
+    public Color EndColor
+    {
+        get => Gradient.At(1);
+        set => Gradient = new Gradient((0, StartColor), (1, value));
+    }
+
+    internal override Ball? Bounds => _length > 0 ? _extent.Transformed(Owner.WorldMatrix) : null;
+
+    public void SetPoints(ReadOnlySpan<Vector3> points)
+    {
+        _points = points.ToArray();
+        _length = 0;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (int i = 0; i < points.Length; i++)
+        {
+            _length += Vector3.Distance(points[Math.Max(i - 1, 0)], points[i]);
+            (min, max) = (Vector3.Min(min, points[i]), Vector3.Max(max, points[i]));
+        }
+        _extent = Ball.Around(min, max, MathF.Max(StartWidth, EndWidth));
+    }
+
+    /// <summary>Whether it would be drawn otherwise than when this was last asked.</summary>
+    internal bool TakeChange()
+    {
+        var now = (Owner.WorldMatrix, Properties.Version, Gradient, StartWidth + EndWidth, _points);
+        if (now == _lastSeen)
+            return false;
+        _lastSeen = now;
+        return true;
+    }
+
+    internal override void AddQuads(QuadList quads, in Viewpoint viewpoint) => Trace(quads);
+
+    internal void Trace(IRibbonSink sink)
+    {
+        var matrix = Owner.WorldMatrix;
+        var ribbon = new Ribbon(sink, LookWith(Material));
+        float travelled = 0;
+        for (int i = 0; i < _points.Length; i++)
+        {
+            travelled += Vector3.Distance(_points[Math.Max(i - 1, 0)], _points[i]);
+            float along = travelled / _length;
+            float width = StartWidth + (EndWidth - StartWidth) * along;
+            ribbon.Add(Vector3.Transform(_points[i], matrix), -Vector3.UnitZ, width, Gradient.At(along), along);
+        }
+        ribbon.End();
+    }
+}
