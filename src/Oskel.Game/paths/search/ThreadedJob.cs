@@ -1,0 +1,64 @@
+namespace Oskel.Game;
+
+/// <summary>One piece of work on a thread of its own, which the main thread starts, may abort, and polls.</summary>
+public abstract class ThreadedJob
+{
+    private readonly Lock _handle = new();
+    private volatile bool _shouldAbort;
+
+    public bool IsDone
+    {
+        get
+        {
+            lock (_handle)
+                return field;
+        }
+        private set
+        {
+            lock (_handle)
+                field = value;
+        }
+    }
+
+    public bool WasAborted => _shouldAbort;
+
+    public virtual void Start() => new Thread(Run) { Priority = ThreadPriority.Highest, IsBackground = true }.Start();
+
+    /// <summary>Asks the work to stop at its next check, without waiting for it.</summary>
+    public virtual void Abort() => _shouldAbort = true;
+
+    /// <summary>True once the work has returned and its results may be read.</summary>
+    public virtual bool Update()
+    {
+        if (!IsDone)
+            return false;
+
+        OnFinished();
+        return true;
+    }
+
+    /// <summary>Does the work on the calling thread.</summary>
+    public void Run()
+    {
+        try
+        {
+            ThreadFunction();
+        }
+        catch (Exception failure)
+        {
+            // Left alone, this would end the process; and whoever polls must not wait for ever.
+            Log.Message($"!!! Threaded Job failed: {failure}");
+        }
+
+        if (WasAborted)
+            Log.Message("   !!!Threaded Job DID abort");
+        IsDone = true;
+    }
+
+    protected abstract void ThreadFunction();
+
+    /// <summary>Runs on the polling thread, at every poll that finds the work done.</summary>
+    protected virtual void OnFinished()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Oskel.Game;
+
+/// <summary>The cells of a track, each once. Pivots cannot move on a track that is not yet ordered.</summary>
+public sealed record BoardTrack(IReadOnlyList<PositionDelta> cells, bool isClosed, bool isOrdered = true)
+{
+    /// <summary>Reads the stored form, in which a closed track repeats its first cell at the end.</summary>
+    public static BoardTrack FromRecord(List<Cell> stored) =>
+        new([.. stored.Distinct().Select(cell => cell.asTile)], isClosed: stored.Count > 2 && stored[0] == stored[^1]);
+}
