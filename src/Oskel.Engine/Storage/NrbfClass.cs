@@ -6,7 +6,7 @@ using System.Runtime.Serialization;
 
 namespace Oskel.Engine;
 
-/// <summary>The members under which a type is stored.</summary>
+/// <summary>The class and the members under which a type is stored.</summary>
 internal sealed class NrbfClass
 {
     private const BindingFlags OwnMembers =
@@ -21,6 +21,7 @@ internal sealed class NrbfClass
     private NrbfClass(Type type)
     {
         _type = type;
+        StoredType = StoredTypeOf(type);
         Members = MembersOf(type);
         _membersByName = Members.ToDictionary(member => member.Name);
         _beforeReading =
@@ -31,12 +32,25 @@ internal sealed class NrbfClass
         ];
     }
 
+    public Type StoredType { get; }
+
     public NrbfMember[] Members { get; }
 
     public static NrbfClass Of(Type type) => Known.GetOrAdd(type, static type => new NrbfClass(type));
 
     public static bool IsGeneric(Type type, Type definition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+
+    /// <summary>The type that the stream names: the same, with a pair wherever one stands in for a struct.</summary>
+    public static Type StoredTypeOf(Type type) => type switch
+    {
+        { IsArray: true } => StoredTypeOf(type.GetElementType()!).MakeArrayType(),
+        { IsGenericType: true } =>
+            type.GetGenericTypeDefinition().MakeGenericType([.. type.GenericTypeArguments.Select(StoredTypeOf)]),
+        _ when type.IsDefined(typeof(StoredAsPairAttribute)) =>
+            typeof(KeyValuePair<,>).MakeGenericType([.. FieldsOf(type).Select(field => field.Type)]),
+        _ => type,
+    };
 
     public NrbfMember? Find(string storedName) => _membersByName.GetValueOrDefault(PlainName(storedName));
 
@@ -54,6 +68,8 @@ internal sealed class NrbfClass
         { IsEnum: true } => [new("value__", typeof(int), value => (int)value)],
         _ when IsGeneric(type, typeof(List<>)) => ListMembers(type.GenericTypeArguments[0]),
         _ when IsGeneric(type, typeof(Dictionary<,>)) => DictionaryMembers(type.GenericTypeArguments),
+        _ when type.IsDefined(typeof(StoredAsPairAttribute)) =>
+            [.. FieldsOf(type).Zip(["key", "value"], (field, name) => field with { Name = name })],
         _ when type.IsDefined(typeof(SerializableAttribute)) => [.. Lineage(type).SelectMany(FieldsOf)],
         _ => throw new NotSupportedException($"{type.Name} is not marked as serializable."),
     };
@@ -68,7 +84,7 @@ internal sealed class NrbfClass
     private static NrbfMember[] DictionaryMembers(Type[] keyAndValue)
     {
         var pair = typeof(KeyValuePair<,>).MakeGenericType(keyAndValue);
-        object comparer = typeof(EqualityComparer<>).MakeGenericType(keyAndValue[0])
+        object comparer = typeof(EqualityComparer<>).MakeGenericType(StoredTypeOf(keyAndValue[0]))
             .GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!;
         return
         [

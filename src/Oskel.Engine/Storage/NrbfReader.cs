@@ -27,7 +27,8 @@ internal sealed class NrbfReader(int streamLength)
             int number when type.IsEnum => Enum.ToObject(type, number),
             ClassRecord record when record.HasMember("value__") && (type.IsEnum || type == typeof(int)) =>
                 Read(Member<int>(record, "value__"), type),
-            ClassRecord record when IsNamedLike(record, type) => ReadOnce(record, type),
+            ClassRecord record when Type.GetTypeCode(type) is TypeCode.Object && IsNamedLike(record, type) =>
+                ReadOnce(record, type),
             _ => throw new InvalidDataException($"Expected {type.Name} but found {Describe(stored)}."),
         };
     }
@@ -111,9 +112,12 @@ internal sealed class NrbfReader(int streamLength)
             : throw new InvalidDataException($"{Describe(record)} lacks its {name}.");
 
     /// <summary>Compares simple names, so that it does not matter which library or namespace wrote the stream.</summary>
-    private static bool IsNamedLike(ClassRecord record, Type type) =>
-        (record.TypeName.IsConstructedGenericType ? record.TypeName.GetGenericTypeDefinition() : record.TypeName)
-        .Name == type.Name;
+    private static bool IsNamedLike(ClassRecord record, Type type)
+    {
+        var name = record.TypeName;
+        string simpleName = (name.IsConstructedGenericType ? name.GetGenericTypeDefinition() : name).Name;
+        return simpleName == NrbfClass.Of(type).StoredType.Name;
+    }
 
     private static string Describe(object? stored) => stored switch
     {

@@ -30,11 +30,12 @@ internal sealed partial class NrbfWriter
         PrimitiveArray = 7,
     }
 
-    private void DescribeClass(Type type, NrbfMember[] members, int id)
+    private void DescribeClass(NrbfClass layout, int id)
     {
-        DeclareLibrary(type);
-        foreach (var member in members)
-            DeclareLibrary(member.Type);
+        var type = layout.StoredType;
+        Type[] memberTypes = [.. layout.Members.Select(member => NrbfClass.StoredTypeOf(member.Type))];
+        foreach (var mentioned in memberTypes.Prepend(type))
+            DeclareLibrary(mentioned);
 
         Begin(
             IsSystem(type)
@@ -42,13 +43,13 @@ internal sealed partial class NrbfWriter
                 : SerializationRecordType.ClassWithMembersAndTypes,
             id);
         output.Write(NameOf(type));
-        output.Write(members.Length);
-        foreach (var member in members)
+        output.Write(memberTypes.Length);
+        foreach (var member in layout.Members)
             output.Write(member.Name);
-        foreach (var member in members)
-            output.Write((byte)KindOf(member.Type));
-        foreach (var member in members)
-            WriteTypeDetail(member.Type);
+        foreach (var memberType in memberTypes)
+            output.Write((byte)KindOf(memberType));
+        foreach (var memberType in memberTypes)
+            WriteTypeDetail(memberType);
         if (!IsSystem(type))
             output.Write(_libraryIds[type.Assembly]);
     }

@@ -45,7 +45,7 @@ internal sealed partial class NrbfWriter(BinaryWriter output)
     private void WriteClass(object value, int id)
     {
         var type = value.GetType();
-        var members = NrbfClass.Of(type).Members;
+        var layout = NrbfClass.Of(type);
         if (_describedAt.TryGetValue(type, out int describedAt))
         {
             Begin(SerializationRecordType.ClassWithId, id);
@@ -54,17 +54,17 @@ internal sealed partial class NrbfWriter(BinaryWriter output)
         else
         {
             _describedAt[type] = id;
-            DescribeClass(type, members, id);
+            DescribeClass(layout, id);
         }
 
-        foreach (var member in members)
+        foreach (var member in layout.Members)
             WriteValue(member.Get(value), member.Type);
     }
 
     private void WriteArray(Array array, int id)
     {
         var item = array.GetType().GetElementType()!;
-        DescribeArray(item, array.Length, id);
+        DescribeArray(NrbfClass.StoredTypeOf(item), array.Length, id);
         foreach (object? value in array)
             WriteValue(value, item);
     }

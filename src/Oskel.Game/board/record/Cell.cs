@@ -1,6 +1,7 @@
 namespace Oskel.Game;
 
 /// <summary>A cell as a record stores it. The table that holds it tells whether it is a tile or an edge.</summary>
+[StoredAsPair]
 public readonly record struct Cell(int x, int y)
 {
     public Cell(PositionDelta position) : this(position.x, position.y)

@@ -1,0 +1,7 @@
+namespace Oskel.Game;
+
+/// <summary>Where the puzzles at which branches meet are entered: one point for each fork, in the map's order.</summary>
+public sealed class PuzzleConvergePositions : Component
+{
+    public SceneObject[] convergeTransforms = [];
+}
