@@ -1,0 +1,37 @@
+namespace Oskel.Assets;
+
+/// <summary>The colours of what the garden is made of, as they would look in full light.</summary>
+public static class Pigment
+{
+    public static readonly Color Cedar = Color.Hex(0xa87848);
+    public static readonly Color Walnut = Color.Hex(0x5c3a24);
+    public static readonly Color Soot = Color.Hex(0x17120f);
+    public static readonly Color Brass = Color.Hex(0xe2b45a);
+    public static readonly Color Vermilion = Color.Hex(0xf04a24);
+    public static readonly Color RoofTile = Color.Hex(0x39404c);
+    public static readonly Color Plaster = Color.Hex(0xf0e4c8);
+    public static readonly Color Jade = Color.Hex(0x3fbf8c);
+    public static readonly Color DeepJade = Color.Hex(0x14604c);
+
+    public static readonly Color Granite = Color.Hex(0xa4a8a8);
+    public static readonly Color Slate = Color.Hex(0x56626a);
+    public static readonly Color Moss = Color.Hex(0x3f6a40);
+    public static readonly Color Stream = Color.Hex(0x8fc4dc);
+
+    public static readonly Color DeepLeaf = Color.Hex(0x173c30);
+    public static readonly Color Leaf = Color.Hex(0x357050);
+    public static readonly Color YoungLeaf = Color.Hex(0x649658);
+    public static readonly Color Straw = Color.Hex(0x9c9464);
+
+    public static readonly Color RedPetal = Color.Hex(0xb84c58);
+    public static readonly Color BluePetal = Color.Hex(0x5c88c4);
+    public static readonly Color PurplePetal = Color.Hex(0x8c64bc);
+
+    /// <summary>The undyed tint of a polarity's paper and inlay, by which an unlit piece is told.</summary>
+    public static Color Dye(Polarity polarity) => polarity switch
+    {
+        Polarity.Red => Color.Hex(0xc4604c),
+        Polarity.Blue => Color.Hex(0x5c94c8),
+        _ => Color.Hex(0x9064c4),
+    };
+}

@@ -1,0 +1,64 @@
+namespace Oskel.Assets;
+
+/// <summary>The goal: a vermilion gate across the y axis, with a paper lantern under each end of its lintel.</summary>
+public static class GateModel
+{
+    private const float PillarX = 10.5f;
+    private const float TieHeight = 30;
+    private const float LintelHeight = 39;
+    private const float LintelReach = 21;
+
+    /// <summary>The centre of the right-hand lantern, z being its height.</summary>
+    public static Vector3 Lantern => new(17.2f, 0, 22);
+
+    /// <summary>The timbers, and as a second part the lanterns.</summary>
+    public static Mesh Gate { get; } = Shape.Bake([Timbers(), Lanterns()]);
+
+    /// <summary>The stones that the pillars stand on.</summary>
+    public static Mesh Footings { get; } =
+        Shapes.Solid(Outline.Polygon(8, 5), (0.6f, -6), (0, 2.4f), (-1, 3.6f))
+            .Graded(Pigment.Moss, 0, Pigment.Granite, 3.6f).Mottled(0.1f).Damp(3).Moved(PillarX + 0.7f, 0).Paired().Bake();
+
+    private static Shape Timbers()
+    {
+        var pillar = Shapes.Tube(10, 3, t => new Vector3(PillarX + 0.8f - 1.3f * t, 0, LintelHeight * t), t => 2.3f - 0.4f * t)
+            .Smooth();
+        var tie = Shapes.Block(37, 2.2f, 3, 0.4f).Raised(TieHeight - 1);
+        var red = (pillar.Paired() + tie + Beam(LintelReach - 2, 1.9f, 2.8f).Raised(LintelHeight - 2))
+            .Painted(Pigment.Vermilion).Damp(26)
+            .Glowing(corner => 0.25f + 0.75f * Falloff.Bell(corner.Position.Z - TieHeight, 16));
+
+        var sleeve = Shapes.Lathe(10, (2.9f, -3), (2.8f, 6.5f), (2.1f, 7)).Smooth().Moved(PillarX + 0.7f, 0);
+        var cord = Shapes.Lathe(4, (0.4f, 0), (0.4f, TieHeight - Lantern.Z)).Moved(Lantern);
+        var caps = Shapes.Lathe(8, (0, -4.6f), (1.9f, -4.6f), (1.9f, 4.6f), (0, 4.6f)).Moved(Lantern);
+        var black = ((sleeve + cord + caps).Paired() + Beam(LintelReach, 2.9f, 1.9f).Raised(LintelHeight + 0.8f))
+            .Painted(Pigment.RoofTile);
+
+        var tablet = Shapes.Block(3.8f, 3, 6, 0.3f).Raised(TieHeight + 1.6f).Painted(Pigment.Brass).Glowing(0.5f);
+        return red + black + tablet;
+    }
+
+    /// <summary>A beam along x whose ends sweep upwards.</summary>
+    private static Shape Beam(float reach, float halfDepth, float thickness)
+    {
+        const int segments = 12;
+        Vector2[] section =
+        [
+            new(-halfDepth * 0.8f, 0), new(-halfDepth, thickness * 0.7f), new(0, thickness * 1.15f),
+            new(halfDepth, thickness * 0.7f), new(halfDepth * 0.8f, 0),
+        ];
+        return Shapes.Sheet(segments + 2, section.Length, (column, side) =>
+        {
+            var along = Math.Clamp(column - 1, 0, segments) * 2f / segments - 1;
+            var isEnd = column is 0 or segments + 2;
+            var point = isEnd ? new Vector2(0, thickness / 2) : section[side % section.Length];
+            var sweep = 3.2f * MathF.Pow(Math.Abs(along) * reach / LintelReach, 2.6f);
+            return new Vector3(along * (reach + point.Y * 0.5f), point.X, point.Y + sweep);
+        }).Smooth(25);
+    }
+
+    private static Shape Lanterns() =>
+        Shapes.Lathe(10, (1.8f, -4), (3.2f, -2.4f), (3.7f, 0), (3.2f, 2.4f), (1.8f, 4)).Smooth()
+            .Painted(Pigment.Plaster.Shaded(0.8f)).Glowing(corner => 1.2f + 1.6f * Falloff.Bell(corner.Position.Z, 2.5f))
+            .Moved(Lantern).Paired();
+}

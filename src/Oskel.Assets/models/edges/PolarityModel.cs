@@ -1,0 +1,37 @@
+namespace Oskel.Assets;
+
+/// <summary>The polarity piece: two swirling halves that make a disc, within a ring of beads.</summary>
+public static class PolarityModel
+{
+    public const float Radius = 8;
+
+    /// <summary>The half whose head lies at +y. Turned about, it is the other.</summary>
+    public static Mesh Half { get; } = BuildHalf().Bake();
+
+    /// <summary>Drawn at twice its size, as the piece shows it at about half.</summary>
+    public static Mesh Ring { get; } =
+        Shapes.Lathe(4, (0, -1.6f), (1.6f, 0), (0, 1.6f)).Turned(45).Moved(Radius * 2.7f, 0).Around(12)
+            .Painted(Pigment.Brass).Glowing(1).Bake();
+
+    private static Shape BuildHalf()
+    {
+        const int steps = 18;
+        const float small = Radius / 2;
+
+        // One bank is the rim of the disc, the other the S that divides it; both run from the tail to the head.
+        static Vector2 Rim(float t) => Outline.Heading(-90 + 180 * t) * Radius;
+        static Vector2 Divide(float t) => t < 0.5f
+            ? new Vector2(0, -small) + Outline.Heading(-90 + 360 * t) * small
+            : new Vector2(0, small) + Outline.Heading(-90 - 360 * (t - 0.5f)) * small;
+
+        var dome = Shapes.Sheet(4, steps, (across, step) =>
+        {
+            var t = (float)step / steps;
+            var (from, to) = (Divide(t), Rim(MathF.Pow(t, 0.8f)));
+            var swell = MathF.Sin(across * MathF.PI / 4);
+            return new Vector3(Vector2.Lerp(from, to, across / 4f), swell * Vector2.Distance(from, to) * 0.25f);
+        });
+        var eye = Shapes.Ball(8, 4, 1.35f).Smooth(80).Moved(0, small, 1.9f).Glowing(9);
+        return dome.Smooth(80).Painted(Color.White.Shaded(0.6f)).Glowing(corner => 0.9f + corner.Position.Z * 0.8f) + eye;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Oskel.Assets;
+
+/// <summary>Rocks in the lake.</summary>
+public static class Rocks
+{
+    public static Shape Boulder() => Bare(1, 12, 10, 13) + Bare(2, 4, 3.5f, 4).Moved(12, -7);
+
+    public static Shape Trio() =>
+        Bare(4, 8, 7, 19).Moved(-2, 4) + Bare(5, 7, 5.5f, 9).Moved(8, -4) + Bare(6, 5, 4.5f, 5).Moved(-9, -7);
+
+    public static Shape Slab() => Bare(8, 15, 9, 5).Turned(20) + Bare(9, 9, 6, 9).Turned(35).Moved(-3, 1);
+
+    public static Shape Spire() => Bare(12, 7.5f, 6.5f, 27).Leaned(7) + Mossy(13, 8, 6, 6).Moved(-5, -5);
+
+    public static Shape Pebbles() => Scatter.Clump(6, 14, 0.45f, i => Bare(20 + i, 6, 5, 5));
+
+    /// <summary>A hummock for plants to grow from.</summary>
+    public static Shape Mossy(int seed, float x, float y, float height) => Shapes.Rock(seed, x, y, height)
+        .Graded(Pigment.DeepLeaf, 0, Pigment.Moss, height).Mottled(0.12f).Damp(height * 0.7f);
+
+    private static Shape Bare(int seed, float x, float y, float height) => Shapes.Rock(seed, x, y, height)
+        .Graded(Pigment.Moss.Shaded(0.8f), 0, Pigment.Slate, height * 0.6f).Mottled(0.16f).Damp(height * 0.6f);
+}

@@ -1,0 +1,8 @@
+namespace Oskel.Assets;
+
+public enum Polarity
+{
+    Red,
+    Blue,
+    Purple,
+}

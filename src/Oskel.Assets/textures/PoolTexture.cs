@@ -1,0 +1,44 @@
+namespace Oskel.Assets;
+
+/// <summary>
+/// The pools of light that tiles cast on the water, one cell for each kind and polarity. Red light falls in rays, blue
+/// in ripples, and purple in both.
+/// </summary>
+public static class PoolTexture
+{
+    public static Texture Atlas { get; } = Painter.Atlas(512)
+        .WithSet(0.5f, 0, 0, Lantern)
+        .WithSet(0.25f, 0.5f, 0, Lane)
+        .WithSet(0.125f, 0.75f, 0, Round);
+
+    /// <summary>Three cells of a square of four: purple at its bottom left, red above that, blue beside red.</summary>
+    private static Texture WithSet(
+        this Texture atlas, float size, float left, float bottom, Func<Vector2, float> lightAt) => atlas
+        .With(new(size, size, left, bottom), point => Pool(Polarity.Purple, point, lightAt(point)))
+        .With(new(size, size, left, bottom + size), point => Pool(Polarity.Red, point, lightAt(point)))
+        .With(new(size, size, left + size, bottom + size), point => Pool(Polarity.Blue, point, lightAt(point)));
+
+    private static Color Pool(Polarity polarity, Vector2 point, float light)
+    {
+        var rays = Falloff.Wave(Painter.Turns(point) * 12);
+        var ripples = Falloff.Wave(point.Length() * 7 + 0.25f * Grain.Smooth(point * 3));
+        var (pattern, heart, fringe) = polarity switch
+        {
+            Polarity.Red => (rays, Color.Hex(0xff7a30), Color.Hex(0xe02c14)),
+            Polarity.Blue => (ripples, Color.Hex(0x50b4ff), Color.Hex(0x1c54e8)),
+            _ => (rays * ripples, Color.Hex(0xc070ff), Color.Hex(0x6c24e0)),
+        };
+        var strength = light * (0.72f + 0.28f * pattern) * Painter.WithinDisc(point);
+        return Color.Lerp(fringe, heart, strength).WithAlpha(strength);
+    }
+
+    private static float Round(Vector2 point) => 0.85f * Falloff.Bell(point.Length(), 0.53f);
+
+    /// <summary>A round pool, crossed by the shadows of the lantern's four posts.</summary>
+    private static float Lantern(Vector2 point) =>
+        Round(point) * (1.1f - 0.4f * MathF.Pow(Falloff.Wave(Painter.Turns(point) * 4 + 0.5f), 12));
+
+    /// <summary>A pool drawn out along the channel.</summary>
+    private static float Lane(Vector2 point) =>
+        0.7f * Falloff.Bell(point.X + point.Y, 0.9f) * Falloff.Bell(point.X - point.Y, 0.62f);
+}
