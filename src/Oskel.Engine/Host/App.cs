@@ -21,6 +21,8 @@ public static class App
 
     public static IRenderer Renderer => Host.Renderer;
 
+    public static Mixer Mixer { get; internal set; } = null!;
+
     public static string DeviceLanguage => Host.DeviceLanguage;
 
     internal static IHost Host { get; private set; } = null!;

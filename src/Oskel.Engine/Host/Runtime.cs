@@ -16,8 +16,12 @@ public sealed class Runtime : IDisposable
         Scheduler.Reset();
         Templates.Reset();
         Translation.Reset();
+        App.Mixer = Mixer;
         Scenes.Open();
     }
+
+    /// <summary>Silent until the host connects it and reads from it.</summary>
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Events that have been posted but must wait for a later frame.</summary>
     public bool HasPendingInput => Input.HasPendingEvents;
@@ -50,6 +54,7 @@ public sealed class Runtime : IDisposable
             return;
 
         App.IsPaused = isPaused;
+        Mixer.SetPaused(isPaused);
         FrameHooks.Broadcast(component => component.OnPauseChanged(isPaused));
         Log.Flush();
     }
@@ -74,6 +79,7 @@ public sealed class Runtime : IDisposable
         FrameHooks.RunFirstFrame();
         FrameHooks.RunLate();
 
+        Mixer.EndFrame();
         App.Renderer.DrawFrame(_canvas);
         Scheduler.EndFrame();
         Log.Flush();
@@ -82,6 +88,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Scenes.Close();
+        Mixer.Dispose();
         Scheduler.Reset();
         Log.Flush();
         Log.WriteTo(TextWriter.Null);

@@ -1,0 +1,23 @@
+namespace Oskel.Assets;
+
+/// <summary>The balance of the whole game, in decibels below full scale.</summary>
+internal static class Loudness
+{
+    // Loops, on average.
+    public const float Ambience = -39;
+    public const float Ground = -29;
+    public const float Strings = -33;
+    public const float Melody = -31;
+    public const float Bells = -35;
+    public const float Pulse = -36;
+
+    // Everything else, at its loudest moment.
+    public const float Interlude = -23;
+    public const float Highlight = -29;
+    public const float QuietEffect = -22;
+    public const float Effect = -19;
+    public const float Triumph = -16;
+
+    /// <summary>The level to record at, so as to be heard at the one given when played at a low volume.</summary>
+    public static float HeardAt(float level, float volume) => level - Decibels.FromGain(volume);
+}
