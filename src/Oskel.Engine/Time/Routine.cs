@@ -12,6 +12,7 @@ public sealed class Routine : Activity
     private readonly IEnumerator _steps;
     private readonly int _ownerDeactivations;
     private object? _awaited;
+    private Routine? _waiter;
     private long _pausedInFrame = -1;
     private double _pausedAt;
 
@@ -41,7 +42,6 @@ public sealed class Routine : Activity
         if (!owner.Owner.IsActiveInScene)
             routine.Stop();
 
-        // Listed after its first step, and so after any routine that it waits for: both then end in one frame.
         routine.Advance();
         if (!routine.IsDone)
             Scheduler.Routines.Add(routine);
@@ -55,8 +55,14 @@ public sealed class Routine : Activity
             return;
 
         if (_steps.MoveNext())
+        {
             (_awaited, _pausedInFrame, _pausedAt) = (_steps.Current, Clock.Frame, Clock.PreciseTime);
+            (_awaited as Routine)?._waiter = this;
+        }
         else
+        {
             Stop();
+            _waiter?.Advance();
+        }
     }
 }

@@ -1,0 +1,13 @@
+namespace Oskel.Assets;
+
+/// <summary>Hands everything authored to a freshly started engine.</summary>
+public static class GameAssets
+{
+    public static void Install()
+    {
+    }
+
+    public static void Launch()
+    {
+    }
+}
