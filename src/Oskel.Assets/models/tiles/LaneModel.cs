@@ -26,7 +26,7 @@ public static class LaneModel
             select new Vector3(Vector2.Transform(at, Matrix3x2.CreateRotation(MathF.PI / 4)), DeckHeight + 4);
         return new TileModel(
             ((hull + hold).Around(2) + bed).Turned(Diagonal).Bake(),
-            new ByPolarity(polarity => (Channel(polarity) + Petals(polarity).Around(2)).Turned(Diagonal)
+            new PolarityMeshes(polarity => (Channel(polarity) + Petals(polarity).Around(2)).Turned(Diagonal)
                 .Mapped(_ => PaperTexture.Plain)),
             [.. wicks],
             CandleRadius: 2.2f);

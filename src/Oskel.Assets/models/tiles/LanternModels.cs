@@ -17,7 +17,7 @@ public static class LanternModels
 
     private static TileModel Lantern(CandlePlan plan, Shape fittings) => new(
         (Raft(plan) + Rim(plan) + Well(plan) + Shape.Join(plan.Posts.Select(at => Post(plan, at))) + fittings).Bake(),
-        new ByPolarity(polarity => Shade(plan, polarity) + Petals(plan, polarity)),
+        new PolarityMeshes(polarity => Shade(plan, polarity) + Petals(plan, polarity)),
         [.. plan.Candles.Select(at => new Vector3(at, WickHeight))],
         plan.CandleRadius);
 

@@ -20,7 +20,7 @@ public static class StoneModels
             .Glowing(corner => corner.Position.Z < 0 ? 0.12f : 0.45f);
         return new TileModel(
             (Placed(bowl + well) + support).Bake(),
-            new ByPolarity(polarity => Placed(Inlay(plan, polarity))),
+            new PolarityMeshes(polarity => Placed(Inlay(plan, polarity))),
             [.. plan.Candles.Select(at => new Vector3(at * scale, height))],
             plan.CandleRadius * scale);
     }

@@ -26,7 +26,7 @@ public static class TrackModels
     /// <summary>What a carriage bears, by its value: a capstone, or a basin of one to three candles.</summary>
     public static IReadOnlyList<TileModel> Loads { get; } =
     [
-        new(Capstone().Bake(), new ByPolarity(_ => Shape.Empty), [], 0),
+        new(Capstone().Bake(), new PolarityMeshes(_ => Shape.Empty), [], 0),
         .. new[] { CandlePlan.One, CandlePlan.Two, CandlePlan.Three }
             .Select(plan => StoneModels.Basin(plan, BasinScale, BasinHeight, Shape.Empty)),
     ];
