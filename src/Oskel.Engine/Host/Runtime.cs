@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
         Chance.Seed(host.RandomSeed);
         Clock.Reset();
         Input.Reset();
+        CanvasPointer.Reset();
         Scheduler.Reset();
         Templates.Reset();
         Translation.Reset();
@@ -69,6 +70,9 @@ public sealed class Runtime : IDisposable
         Scenes.ActivateDueScene();
 
         Input.BeginFrame();
+        CanvasPointer.Update();
+        Alert.TakeInput();
+        Dropdown.TakeInput();
         _worldPointer.Update();
 
         FrameHooks.RunFirstFrame();
@@ -80,6 +84,7 @@ public sealed class Runtime : IDisposable
         FrameHooks.RunLate();
 
         Mixer.EndFrame();
+        CanvasPainter.Paint(_canvas);
         App.Renderer.DrawFrame(_canvas);
         Scheduler.EndFrame();
         Log.Flush();

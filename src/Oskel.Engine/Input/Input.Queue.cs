@@ -12,10 +12,8 @@ public static partial class Input
 
     internal static void BeginFrame()
     {
-        Buttons.BeginFrame();
-        Keys.BeginFrame();
-        FrameKeyEvents.Clear();
-        (Wheel, TypedText, _pointerMoved) = (default, "", false);
+        Swallow();
+        _pointerMoved = false;
 
         while (Pending.TryPeek(out var next) && FitsThisFrame(next))
             Apply(Pending.Dequeue());
@@ -26,6 +24,22 @@ public static partial class Input
     {
         Keys.Held.Clear();
         PlainPresses.Clear();
+    }
+
+    /// <summary>Hides this frame's keys, buttons and wheel from the game, for something modal that has seen them.</summary>
+    internal static void Swallow()
+    {
+        Buttons.BeginFrame();
+        Keys.BeginFrame();
+        FrameKeyEvents.Clear();
+        (Wheel, TypedText) = (default, "");
+    }
+
+    internal static Vector2 TakeWheel()
+    {
+        var notches = Wheel;
+        Wheel = default;
+        return notches;
     }
 
     internal static void Reset()

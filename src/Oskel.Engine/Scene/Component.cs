@@ -63,7 +63,7 @@ public abstract partial class Component : SceneElement
 
     protected internal virtual void OnScreenResized() { }
 
-    /// <summary>The pointer came over a <see cref="HitBox"/> on this component's object.</summary>
+    /// <summary>The pointer came over this component's object: its <see cref="HitBox"/>, or its place on a canvas.</summary>
     protected internal virtual void OnPointerEnter() { }
 
     protected internal virtual void OnPointerStay() { }
@@ -85,7 +85,11 @@ public abstract partial class Component : SceneElement
             throw new InvalidOperationException($"This {GetType().Name} already belongs to \"{Owner.Name}\".");
 
         Owner = owner;
+        OnAttach();
     }
+
+    /// <summary>The component has its <see cref="Owner"/>, which may still be inactive.</summary>
+    private protected virtual void OnAttach() { }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 

@@ -1,0 +1,44 @@
+namespace Oskel.Engine;
+
+/// <summary>Adds one graphic's quads to the frame, leaving out those that nobody would see.</summary>
+internal readonly struct CanvasBrush(CanvasDrawList list, CanvasSpace space, bool drifts)
+{
+    public const float FaintestAlpha = 0.5f / 255;
+
+    public Rect Bounds => space.Bounds;
+
+    /// <summary>Pixels to a unit at which pictures should be drawn.</summary>
+    public float Density { get; } = space.Density;
+
+    /// <summary>Whether to move things to whole pixels.</summary>
+    public bool Snaps { get; } = !drifts && space.IsPixelAligned;
+
+    public bool CanShow(Rect area) => space.ToScreen(area).Overlaps(space.Clip);
+
+    /// <summary>The nearest point that lies on the corner of a pixel, if this brush snaps.</summary>
+    public Vector2 Snap(Vector2 point)
+    {
+        if (!Snaps)
+            return point;
+
+        // The nudge keeps a point that lies half way from flickering between two pixels.
+        var pixel = space.ToScreen(point);
+        return point + (Vector2.Round(pixel + new Vector2(0.01f)) - pixel) / Density;
+    }
+
+    public void Fill(Rect area, TexturePatch patch, Color color)
+    {
+        if (color.A < FaintestAlpha || area.IsEmpty || !CanShow(area))
+            return;
+
+        var (a, b, c, d) = space.Corners(area);
+        var (min, max) = patch.Uv;
+        list.AddQuad(
+            patch.Texture,
+            space.Clip,
+            new CanvasVertex(a, min, color),
+            new CanvasVertex(b, new Vector2(max.X, min.Y), color),
+            new CanvasVertex(c, max, color),
+            new CanvasVertex(d, new Vector2(min.X, max.Y), color));
+    }
+}
