@@ -46,6 +46,7 @@ public sealed partial class WindowlessHost : IHost, IDisposable
         for (int i = 0; i < frames; i++)
         {
             Now = Now.AddSeconds(FrameTime);
+            RunWaitingWorkers();
             Runtime.Step(FrameTime);
         }
     }

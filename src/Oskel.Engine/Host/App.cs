@@ -29,6 +29,9 @@ public static class App
 
     public static void Quit() => IsQuitting = true;
 
+    /// <inheritdoc cref="IHost.StartWorker"/>
+    public static void StartWorker(Action work) => Host.StartWorker(work);
+
     /// <summary>An environment variable's value; none when it is unset or blank.</summary>
     public static string? Setting(string name) => Host.ReadSetting(name)?.Trim() is { Length: > 0 } value ? value : null;
 

@@ -25,4 +25,7 @@ public interface IHost
 
     /// <summary>A hook has thrown. It is already in the log, and the frame goes on if this returns.</summary>
     void OnFault(Exception fault);
+
+    /// <summary>Runs urgent work off the main thread. Nothing joins it.</summary>
+    void StartWorker(Action work) => Worker.Start(work);
 }

@@ -22,7 +22,7 @@ public abstract class ThreadedJob
 
     public bool WasAborted => _shouldAbort;
 
-    public virtual void Start() => new Thread(Run) { Priority = ThreadPriority.Highest, IsBackground = true }.Start();
+    public virtual void Start() => App.StartWorker(Run);
 
     /// <summary>Asks the work to stop at its next check, without waiting for it.</summary>
     public virtual void Abort() => _shouldAbort = true;
