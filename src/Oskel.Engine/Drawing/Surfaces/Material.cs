@@ -6,6 +6,8 @@ namespace Oskel.Engine;
 /// </summary>
 public sealed class Material(Shading shading = Shading.Lit, Blend blend = Blend.Opaque) : PropertyBlock
 {
+    public string Name { get; init; } = "";
+
     public Shading Shading { get; } = shading;
 
     public Blend Blend { get; } = blend;

@@ -12,4 +12,8 @@ public static class TileTypeMethods
     /// <summary>Only a pivot whose value the player sets can flash to ask for a tap.</summary>
     public static bool CanFlashToEncourageInteraction(this TileType type) =>
         type.IsPivot() && !type.HasAny(TileType.PivotStatic | TileType.PivotOnTrack);
+
+    /// <summary>Picks by the colour a tile is shown in. Having both polarities outranks being negative.</summary>
+    public static T ByPolarity<T>(this TileType type, T red, T blue, T purple) =>
+        type.HasAny(TileType.PivotPosNeg) ? purple : type.HasAny(TileType.PivotNegative) ? blue : red;
 }

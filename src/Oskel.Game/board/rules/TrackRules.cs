@@ -4,22 +4,20 @@ namespace Oskel.Game;
 public static class TrackRules
 {
     /// <summary>The indexes that a pivot can slide to: both ways, up to the next pivot or the track's end.</summary>
-    public static List<int> Reachable(int nodeCount, bool isClosed, int from, Func<int, bool> isOccupied)
-    {
-        List<int> reached = [];
-        foreach (int step in (ReadOnlySpan<int>)[1, -1])
-        {
-            for (int distance = 1; distance <= nodeCount; distance++)
-            {
-                int index = from + step * distance;
-                if (isClosed)
-                    index = (index % nodeCount + nodeCount) % nodeCount;
-                if (index < 0 || index >= nodeCount || index == from || isOccupied(index) || reached.Contains(index))
-                    break;
-                reached.Add(index);
-            }
-        }
+    public static List<int> Reachable(int nodeCount, bool isClosed, int from, Func<int, bool> isOccupied) =>
+        [.. Walk(nodeCount, isClosed, from, 1, isOccupied).Union(Walk(nodeCount, isClosed, from, -1, isOccupied))];
 
-        return reached;
+    /// <summary>The free indexes met going one way, with a <paramref name="step"/> of 1 or -1.</summary>
+    public static IEnumerable<int> Walk(int nodeCount, bool isClosed, int from, int step, Func<int, bool> isOccupied)
+    {
+        for (int distance = 1; distance <= nodeCount; distance++)
+        {
+            int index = from + step * distance;
+            if (isClosed)
+                index = (index % nodeCount + nodeCount) % nodeCount;
+            if (index < 0 || index >= nodeCount || index == from || isOccupied(index))
+                yield break;
+            yield return index;
+        }
     }
 }

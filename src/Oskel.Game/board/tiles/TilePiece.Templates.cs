@@ -1,0 +1,64 @@
+namespace Oskel.Game;
+
+// Which template shows which kind of tile.
+public partial class TilePiece
+{
+    /// <summary>The name of the template for a kind of tile, or none when the kind has no template.</summary>
+    public static string? prefabNameForType(TileType type, int variation = -1)
+    {
+        bool has(TileType bit) => type.HasAny(bit);
+
+        if (has(TileType.PivotStatic))
+        {
+            return has(TileType.PivotOnTrack) ? prefabNameForPivotOnTrack(variation)
+                : has(TileType.Pivot1) ? "PivotStatic1"
+                : has(TileType.Pivot2) ? "PivotStatic2"
+                : has(TileType.Pivot3) ? "PivotStatic3"
+                : has(TileType.LaneChange) ? prefabNameForLaneChange(type)
+                : null;
+        }
+
+        return has(TileType.Pivot1) ? "Pivot1"
+            : has(TileType.Pivot2) ? "Pivot2"
+            : has(TileType.Pivot3) ? "Pivot3"
+            : has(TileType.Pivot1or3) ? "Pivot1-3"
+            : has(TileType.LaneChange) ? prefabNameForLaneChange(type)
+            : has(TileType.PrayerWheel) ? (has(TileType.PivotNegative) ? "PrayerWheel-jade" : "PrayerWheel-wood")
+            : has(TileType.PivotOnTrack) ? prefabNameForPivotOnTrack(variation)
+            : has(TileType.PivotTrackNode) ? "TileTrackNode"
+            : has(TileType.Decorative) ? TileDecorative.prefabNameForVariation(variation)
+            : null;
+    }
+
+    public static string prefabNameForPivotOnTrack(int variation) =>
+        $"TileTrackPivot{(variation is >= 0 and <= 3 ? variation : 0)}";
+
+    /// <summary>The template variation of a stored tile: a track pivot's strength, any other tile's start value.</summary>
+    public static int variationForStoredTile(TileType type, int startValue) =>
+        !type.HasAny(TileType.PivotOnTrack) ? startValue
+        : type.HasAny(TileType.Pivot1) ? 1
+        : type.HasAny(TileType.Pivot2) ? 2
+        : type.HasAny(TileType.Pivot3) ? 3
+        : 0;
+
+    /// <summary>The kind that one of the level editor's number keys stands for.</summary>
+    public static TileType typeForIndex(int index) => index switch
+    {
+        0 => TileType.PivotOnTrack,
+        1 => TileType.Pivot1,
+        2 => TileType.Pivot2,
+        3 => TileType.Pivot3,
+        4 => TileType.PivotStatic,
+        5 => TileType.Pivot1or3,
+        6 => TileType.PivotNegative,
+        7 => TileType.PivotPosNeg,
+        8 => TileType.LaneChange,
+        9 => TileType.PrayerWheel,
+        10 => TileType.PivotTrackNode,
+        11 => TileType.Decorative,
+        _ => TileType.NotSet,
+    };
+
+    private static string prefabNameForLaneChange(TileType type) =>
+        type.ByPolarity(red: "LaneChangeRed", blue: "LaneChangeBlue", purple: "LaneChangePurp");
+}

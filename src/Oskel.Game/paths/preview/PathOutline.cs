@@ -1,0 +1,101 @@
+namespace Oskel.Game;
+
+/// <summary>
+/// The points of a path's drawn line, relative to the start piece: straight runs cut into steps of one line width,
+/// quarter turns rounded by a corner point, and a new section after every teleport.
+/// </summary>
+internal sealed class PathOutline
+{
+    /// <summary>How far a line carries on when its path ends in open water.</summary>
+    public const float RunOutLength = 500;
+
+    public static readonly float LineWidth = 0.4f * EdgePiece.size.width;
+
+    private readonly AgentPath _path;
+    private Vector3 _anchor;
+    private bool _isChangingLane;
+
+    public PathOutline(AgentPath path)
+    {
+        _path = path;
+        var edges = path.edges;
+        for (int i = 1; i < edges.Count; i++)
+        {
+            if (edges[i].edge != edges[i - 1].edge)
+                goTo(edges[i], edges[i - 1], shareOfPathLeft: 1 - (i + 1f) / edges.Count);
+        }
+    }
+
+    /// <summary>Each unbroken stretch, with the share of the path's edges that come after it.</summary>
+    public List<(List<Vector3> points, float shareOfPathLeft)> sections { get; } = [([], 0)];
+
+    private List<Vector3> points => sections[^1].points;
+
+    /// <summary>The points, about a line width apart, that follow one along a direction; leftwards when it has none.</summary>
+    public static IEnumerable<Vector3> StraightRun(Vector3 from, Direction dir, float length)
+    {
+        int steps = (int)(length / LineWidth);
+        var heading = dir == Direction.NoDir ? Direction.Left : dir;
+        for (int step = 1; step < steps; step++)
+            yield return DirectionUtils.posWithMarginInDirection(from, step * length / steps, heading);
+    }
+
+    /// <summary>Carries the line on in the agent's final direction.</summary>
+    public void addRunOut(bool fromLastEdge)
+    {
+        var end = fromLastEdge || points.Count < 2 ? placeOf(_path.lastEPS) : points[^1];
+        points.AddRange(StraightRun(end, _path.agentState.dir, RunOutLength));
+    }
+
+    private static Vector3 placeOf(EdgePieceState state) =>
+        state.position.posRelativeToStartPiece(Vector3.Zero, originIsPortrait: true);
+
+    private static Vector3 halfTileAlong(bool xAxis, Vector3 step) =>
+        (xAxis ? Vector3.UnitX : Vector3.UnitY) * ((xAxis ? step.X : step.Y) > 0 ? Lattice.HalfTile : -Lattice.HalfTile);
+
+    private void goTo(EdgePieceState state, EdgePieceState previous, float shareOfPathLeft)
+    {
+        var place = placeOf(state);
+        var step = place - _anchor;
+        bool isTeleporter = state.edge.isType(EdgeType.EdgeTeleporter);
+
+        if (!isTeleporter && step.X != 0 && MathF.Abs(step.X) == MathF.Abs(step.Y))
+        {
+            points.Add(place - step * (state.edge.isPortrait ? new Vector3(0.25f, 0.75f, 0) : new Vector3(0.75f, 0.25f, 0)));
+            points.Add(place);
+            (_anchor, _isChangingLane) = (place, false);
+            return;
+        }
+
+        var target = place + laneShift(state, step);
+        if (isTeleporter && previous is { isOrigin: true, edge.edgeDestPos.isNull: false })
+        {
+            sections[^1] = (points, shareOfPathLeft);
+            sections.Add(([place], 0));
+            _anchor = place;
+            return;
+        }
+
+        int steps = (int)(Vector3.Distance(_anchor, target) / LineWidth);
+        for (int i = 1; i <= steps; i++)
+            points.Add(_anchor + (target - _anchor) / steps * i);
+        _anchor = target;
+    }
+
+    /// <summary>A lane change is drawn from corner to corner: half a tile early going in, half a tile late coming out.</summary>
+    private Vector3 laneShift(EdgePieceState state, Vector3 step)
+    {
+        bool isStraight = (step.X == 0) != (step.Y == 0);
+        if (_isChangingLane && !isStraight)
+        {
+            _isChangingLane = false;
+            return halfTileAlong(xAxis: MathF.Abs(step.X) <= MathF.Abs(step.Y), step);
+        }
+
+        if (_path.tileStateForEdgePieceState(state)?.piece.isType(TileType.LaneChange) != true)
+            return Vector3.Zero;
+
+        _isChangingLane = true;
+        return -halfTileAlong(xAxis: step.X != 0, step);
+    }
+}
