@@ -5,6 +5,7 @@ public static class GameAssets
 {
     public static void Install()
     {
+        PieceTemplates.Register();
     }
 
     public static void Launch()

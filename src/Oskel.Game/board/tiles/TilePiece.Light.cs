@@ -83,8 +83,10 @@ public partial class TilePiece
         if (isType(TileType.PrayerWheel))
             return;
 
-        _transShadeMesh = decorativeObject?.FindChild("!TransShade")?.Find<MeshVisual>();
-        _opaqueBodyMesh = decorativeObject?.FindChild("!OpaqueBody")?.Find<MeshVisual>();
+        // A track pivot's decoration is a gear; its body is the part that bobs.
+        var model = isType(TileType.PivotOnTrack) ? functionalObject : decorativeObject;
+        _transShadeMesh = model?.FindDescendant("!TransShade")?.Find<MeshVisual>();
+        _opaqueBodyMesh = model?.FindDescendant("!OpaqueBody")?.Find<MeshVisual>();
     }
 
     /// <summary>When the agent puts a candle out, the water dims a frame later and the body a frame after that.</summary>

@@ -1,0 +1,70 @@
+namespace Oskel.Assets;
+
+/// <summary>The plants and rocks at the margins of a board.</summary>
+public static class DecorationTemplates
+{
+    private enum Habit { Still, Floats, Sways }
+
+    private static readonly Decoration[] All =
+    [
+        new("LillyPad1", Habit.Floats, Flowers.LilyPads),
+        new("FlowerRedSingle", Habit.Floats, () => Flowers.Lily(Pigment.RedPetal)),
+        new("FlowerBlueSingle", Habit.Floats, () => Flowers.Lily(Pigment.BluePetal).Turned(110)),
+        new("FlowerPurpleSingle", Habit.Floats, () => Flowers.Lily(Pigment.PurplePetal).Turned(230)),
+        new("FlowersRed1", Habit.Floats, () => Flowers.Lilies(Pigment.RedPetal, 2)),
+        new("FlowersRed2", Habit.Floats, () => Flowers.Lilies(Pigment.RedPetal, 4)),
+        new("FlowersBlue1", Habit.Floats, () => Flowers.Lilies(Pigment.BluePetal, 2).Turned(100)),
+        new("FlowersBlue2", Habit.Floats, () => Flowers.Lilies(Pigment.BluePetal, 3)),
+        new("FlowersPurple1", Habit.Floats, () => Flowers.Lilies(Pigment.PurplePetal, 3).Turned(200)),
+        new("FlowersPurple2", Habit.Floats, () => Flowers.Lilies(Pigment.PurplePetal, 5)),
+        new("FlowerRedTallSingle", Habit.Sways, () => Flowers.SpiderLilies(1)),
+        new("FlowersRedTall1", Habit.Sways, () => Flowers.SpiderLilies(3)),
+        new("FlowersRedTall2", Habit.Sways, () => Flowers.SpiderLilies(5)),
+        new("Bamboo1", Habit.Sways, () => Grasses.Bamboo(1, canes: 3, height: 72)),
+        new("Bamboo2", Habit.Sways, () => Grasses.Bamboo(2, canes: 5, height: 84)),
+        new("BambooSingle1", Habit.Sways, () => Grasses.Bamboo(3, canes: 1, height: 46)),
+        new("BambooSingle2", Habit.Sways, () => Grasses.Bamboo(4, canes: 1, height: 64)),
+        new("BambooSingle3", Habit.Sways, () => Grasses.Bamboo(5, canes: 1, height: 82)),
+        new("Reeds1", Habit.Sways, () => Grasses.Reeds(1, blades: 12, cattails: 0, height: 26)),
+        new("Reeds2", Habit.Sways, () => Grasses.Reeds(2, blades: 14, cattails: 2, height: 32)),
+        new("Reeds3", Habit.Sways, () => Grasses.Reeds(3, blades: 18, cattails: 4, height: 38)),
+        new("Reeds4", Habit.Sways, () => Grasses.Reeds(4, blades: 9, cattails: 6, height: 44)),
+        new("Mushroom1", Habit.Still, () => Undergrowth.Mushrooms(41, 1, 6.5f, 0.6f, Pigment.RedPetal, spotted: true)),
+        new("Mushroom2", Habit.Still, () => Undergrowth.Mushrooms(42, 3, 5, 0.7f, Pigment.RedPetal, spotted: true)),
+        new("Mushroom3", Habit.Still, () => Undergrowth.Mushrooms(43, 2, 6, 0.4f, Pigment.Cedar)),
+        new("Mushroom4", Habit.Still, () => Undergrowth.Mushrooms(44, 7, 3, 1.3f, Pigment.Straw)),
+        new("Mushroom5", Habit.Still, () => Undergrowth.Mushrooms(45, 5, 3.8f, 1, Pigment.BluePetal)),
+        new("Mushroom6", Habit.Still, () => Undergrowth.Mushrooms(46, 4, 4.6f, 0.5f, Pigment.PurplePetal, spotted: true)),
+        new("Shrub1", Habit.Sways, Undergrowth.Fern),
+        new("Shrub2", Habit.Sways, Undergrowth.Hosta),
+        new("Shrub3", Habit.Still, () => Undergrowth.Bush(50, mounds: 3, Pigment.YoungLeaf)),
+        new("Shrub4", Habit.Still, () => Undergrowth.Bush(60, mounds: 2, Pigment.Cedar)),
+        new("Rock1", Habit.Still, Rocks.Boulder),
+        new("Rock2", Habit.Still, Rocks.Trio),
+        new("Rock3", Habit.Still, Rocks.Slab),
+        new("Rock4", Habit.Still, Rocks.Spire),
+        new("Rock5", Habit.Still, Rocks.Pebbles),
+    ];
+
+    public static void Register()
+    {
+        foreach (var decoration in All)
+            Templates.Register(decoration.Name, decoration.Build);
+    }
+
+    private sealed record Decoration(string Name, Habit Habit, Func<Shape> Model)
+    {
+        private readonly Lazy<Mesh> _mesh = new(() => Model().Bake(Name));
+
+        public void Build(SceneObject root)
+        {
+            var material = Habit == Habit.Sways ? Finish.SwayingPlant : Finish.Plant;
+            root.Add(new TileDecorative
+            {
+                type_ = TileType.Decorative,
+                decorativeDoesFloat = Habit == Habit.Floats,
+                decorativeObject = root.AddMesh("Model", _mesh.Value, material, Stage.OnWater).Owner,
+            });
+        }
+    }
+}

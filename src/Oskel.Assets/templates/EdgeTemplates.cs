@@ -1,0 +1,110 @@
+namespace Oskel.Assets;
+
+/// <summary>The pieces that stand on edges. Each is built facing +y.</summary>
+public static class EdgeTemplates
+{
+    private static readonly Material Lacquer = new() { Gloss = 0.5f, SelfLight = 0.34f };
+    private static readonly Material Enamel = new(Shading.Lit, Blend.Alpha) { Gloss = 0.8f, SelfLight = 0.3f };
+
+    public static void Register()
+    {
+        Register(EdgeType.StartPos, BuildStart);
+        Register(EdgeType.GoalPos, BuildGoal);
+        Register(EdgeType.InvPolarity, BuildPolarity);
+        Register(EdgeType.EdgeTeleporter, BuildTeleporter);
+    }
+
+    private static void Register(EdgeType type, Action<SceneObject> build) =>
+        Templates.Register(EdgePiece.prefabNameForType(type)!, build);
+
+    private static void BuildStart(SceneObject root)
+    {
+        var model = root.AddChild("Model", Stage.OnWater);
+        model.AddMesh("Landing", StartModel.Landing, Finish.Stone);
+        model.AddPool(Finish.SoftGlow, new Vector2(52, 76), new Color(0.3f, 0.6f, 0.9f, 0.28f), new(0, 10, 0));
+        root.Add(new AgentStartPiece
+        {
+            type_ = EdgeType.StartPos,
+            decorativeObject = model,
+            _arrowVisual = model.AddMesh("Arrow", StartModel.Arrow, Finish.Stone),
+        });
+    }
+
+    private static void BuildGoal(SceneObject root)
+    {
+        root.AddMesh("Footings", GateModel.Footings, Finish.Stone);
+        var gate = root.AddChild("Gate").Add(new MeshVisual { Mesh = GateModel.Gate, Materials = [Lacquer, Finish.Gilded] });
+        Vector3[] lanterns = [Stage.At(GateModel.Lantern), Stage.At(GateModel.Lantern * new Vector3(-1, 1, 1))];
+
+        root.Add(new AgentGoalPiece
+        {
+            type_ = EdgeType.GoalPos,
+            toriiRenderer = gate,
+            lanternParticleSystems = [.. lanterns.Select(at => gate.Owner.AddChild("Sparks", at).Add(Sparks.FromGateLantern()))],
+        });
+        root.Add(new GateStaging(
+            gate,
+            root.AddPool(Finish.SoftGlow, new Vector2(100), new Color(1, 0.45f, 0.16f, 0), Vector3.Zero),
+            [.. lanterns.Select(at => gate.Owner.AddHalo(Finish.Spark, 36, Sparks.Warm.WithAlpha(0), at))]));
+    }
+
+    private static void BuildPolarity(SceneObject root)
+    {
+        var hanging = root.AddChild("Hanging", new Vector3(0, 0, 6));
+        var ring = hanging.AddMesh("Ring", PolarityModel.Ring, Finish.Gilded);
+        var disc = hanging.AddChild("Disc");
+        var (red, redTrail) = AddHalf(disc, 0, new Color(1, 0.3f, 0.12f));
+        var (blue, blueTrail) = AddHalf(disc, 180, new Color(0.25f, 0.65f, 1));
+
+        root.Add(new PolarityEdgePiece
+        {
+            type_ = EdgeType.InvPolarity,
+            decorativeObject = ring.Owner,
+            yinYangWrapper = disc.Add(new YinYangWrapper
+            {
+                _redMeshRend = red,
+                _blueMeshRend = blue,
+                redTrail = redTrail,
+                blueTrail = blueTrail,
+            }),
+            _narrowLightSprite = root
+                .AddPool(Finish.SoftGlow, new Vector2(64), new Color(1.7f, 1.3f, 2, 0.164f), Stage.OnWater),
+        });
+    }
+
+    private static (MeshVisual Half, TrailVisual Trail) AddHalf(SceneObject disc, float degrees, Color color)
+    {
+        var half = disc.AddMesh("Half", PolarityModel.Half, Enamel);
+        half.Owner.LocalRotation = Rotations.AboutZ(degrees);
+        var trail = half.Owner.AddChild("Trail", new Vector3(0, PolarityModel.Radius + 2.2f, 0)).Add(new TrailVisual
+        {
+            Material = Finish.Ribbon,
+            StartWidth = 5,
+            StartColor = color,
+            EndColor = color.WithAlpha(0),
+        });
+        return (half, trail);
+    }
+
+    private static void BuildTeleporter(SceneObject root)
+    {
+        var island = root.AddMesh("Island", TeleporterModel.Island, Finish.Stone, Stage.OnWater);
+        var gem = root.AddSpindle("Gem", Stage.OnWater + Stage.At(0, -1, TeleporterModel.PoolHeight + 6));
+        var gemVisual = gem.Add(new MeshVisual { Mesh = TeleporterModel.Gem, Material = Finish.Gem });
+        var water = new Material { Texture = PieceTextures.Falls, Gloss = 0.7f };
+
+        root.Add(new EdgeTeleporter
+        {
+            type_ = EdgeType.EdgeTeleporterConnection1,
+            decorativeObject = gem,
+            islandRend = island,
+            waterfallRend = root.AddMesh("Waterfall", TeleporterModel.Waterfall, water, Stage.OnWater),
+            splashParticles = [root.AddChild("Spray", Stage.OnWater + Stage.At(0, TeleporterModel.Foot, 2)).Add(Sparks.Spray())],
+        });
+        root.Add(new GemLight(gemVisual,
+        [
+            root.AddPool(Finish.SoftGlow, new Vector2(56, 72), Color.White.WithAlpha(0.3f), Stage.OnWater.WithY(6)),
+            gem.Parent!.AddHalo(Finish.SoftGlow, 26, Color.White.WithAlpha(0.4f), new Vector3(0, 4, 0)),
+        ]));
+    }
+}

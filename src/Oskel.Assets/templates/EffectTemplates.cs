@@ -1,0 +1,40 @@
+namespace Oskel.Assets;
+
+/// <summary>What is made of light alone: path previews, the firefly's embers and the teleport bursts.</summary>
+public static class EffectTemplates
+{
+    private const float EmberSize = 4.6f;
+
+    /// <summary>A teleporter puts its burst this far above the firefly's way.</summary>
+    private const float GateBurstHeight = 30;
+
+    private static readonly Material TrueSight = Finish.Light(GlowTextures.Beads);
+
+    private static readonly Material Explored = new(Shading.Unlit, Blend.Alpha)
+    {
+        Texture = GlowTextures.Ribbon,
+        MergesLines = true,
+        IgnoresDepth = true,
+    };
+
+    public static void Register()
+    {
+        Templates.Register("PathTrueSight", root => BuildPreview(root, TrueSight));
+        Templates.Register("PathPreview", root => BuildPreview(root, Explored));
+        Templates.Register("AgentTeleportEffect", root => BuildBurst(root, Vector3.Zero));
+        Templates.Register("EdgeTeleportEffect", root => BuildBurst(root, new Vector3(0, 0, 45)));
+    }
+
+    private static void BuildPreview(SceneObject root, Material material)
+    {
+        root.Add(new LineVisual { Material = material, IsMirrored = false });
+        root.Add(new PathPreview());
+    }
+
+    private static void BuildBurst(SceneObject root, Vector3 velocity)
+    {
+        root.Add(Sparks.Burst(velocity));
+        root.AddChild("Shockwave").Add(Sparks.Shockwave());
+        root.Add(new TeleportEffect());
+    }
+}

@@ -1,0 +1,43 @@
+namespace Oskel.Assets;
+
+/// <summary>The colours that the pieces take from their scene.</summary>
+public static class SceneValues
+{
+    private static readonly Color Red = new(1, 0.26f, 0.1f);
+    private static readonly Color Blue = new(0.2f, 0.58f, 1);
+    private static readonly Color Purple = new(0.62f, 0.26f, 1);
+
+    private static readonly Color Amber = new(1, 0.68f, 0.16f);
+    private static readonly Color Orchid = new(0.95f, 0.36f, 0.9f);
+    private static readonly Color Green = new(0.3f, 0.9f, 0.45f);
+
+    public static Values AddTo(SceneObject parent) => parent.AddChild("Values").Add(new Values
+    {
+        redMatCol = Red,
+        blueMatCol = Blue,
+        purpleMatCol = Purple,
+        redCandleCols = Candles(lit: new(1, 0.66f, 0.26f), dimmed: new(0.2f, 0.13f, 0.11f)),
+        blueCandleCols = Candles(lit: new(0.46f, 0.8f, 1), dimmed: new(0.11f, 0.16f, 0.24f)),
+        purpleCandleCols = Candles(lit: new(0.86f, 0.62f, 1), dimmed: new(0.17f, 0.12f, 0.23f)),
+        prayerColDefault = Pigment.Cedar,
+        prayerColDefaultAccent = Pigment.Brass,
+        prayerColJade = Pigment.Jade,
+        prayerColJadeAccent = Pigment.Plaster,
+        redFlameCol1 = Sparks.Warm,
+        blueFlameCol1 = new(0.6f, 0.88f, 1),
+        purpleFlameCol1 = new(0.9f, 0.66f, 1),
+        redWaterLightCol = Red,
+        blueWaterLightCol = Blue,
+        purpleWaterLightCol = Purple,
+        TeleporterCol1 = Amber,
+        TeleporterCol2 = Orchid,
+        TeleporterCol3 = Green,
+        TrackCol1 = Amber,
+        TrackCol2 = Orchid,
+        TrackCol3 = Green,
+        trackMats = TrackTemplates.RailMaterials,
+        trackPivotMats = TrackTemplates.CarriageMaterials[1..],
+    });
+
+    private static Color[] Candles(Color lit, Color dimmed) => [lit, lit, lit, dimmed, dimmed, dimmed];
+}
