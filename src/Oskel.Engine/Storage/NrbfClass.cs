@@ -70,7 +70,7 @@ internal sealed class NrbfClass
         _ when IsGeneric(type, typeof(Dictionary<,>)) => DictionaryMembers(type.GenericTypeArguments),
         _ when type.IsDefined(typeof(StoredAsPairAttribute)) =>
             [.. FieldsOf(type).Zip(["key", "value"], (field, name) => field with { Name = name })],
-        _ when type.IsDefined(typeof(SerializableAttribute)) => [.. Lineage(type).SelectMany(FieldsOf)],
+        _ when type.IsDefined(typeof(SerializableAttribute)) => RecordMembers(type),
         _ => throw new NotSupportedException($"{type.Name} is not marked as serializable."),
     };
 
@@ -95,7 +95,15 @@ internal sealed class NrbfClass
         ];
     }
 
-    private static IEnumerable<NrbfMember> FieldsOf(Type type) => type.GetFields(OwnMembers)
+    /// <summary>Other readers may look for an inherited private field as <c>Base+name</c>, so it has both names.</summary>
+    private static NrbfMember[] RecordMembers(Type type) =>
+    [
+        .. Lineage(type).SelectMany(owner => FieldsOf(owner)),
+        .. Lineage(type).Skip(1).SelectMany(owner => FieldsOf(owner, OwnMembers & ~BindingFlags.Public)
+            .Select(field => field with { Name = $"{owner.Name}+{field.Name}" })),
+    ];
+
+    private static IEnumerable<NrbfMember> FieldsOf(Type type, BindingFlags which = OwnMembers) => type.GetFields(which)
         .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
         .OrderBy(field => field.MetadataToken)
         .Select(field => new NrbfMember(PlainName(field.Name), field.FieldType, field.GetValue, field.SetValue));
