@@ -14,14 +14,15 @@ public class DamagedFileTests : FileTests
         player.currentPuzzleSessionWasSolved(catalogue);
         player.startPuzzleSessionWithPuzzleID(2);
 
-        // Only the copies of damaged files would need the disk, and thousands of flushes are slow.
-        Directory.CreateDirectory($"{SavePath}.damaged.{Environment.ProcessId}.tmp");
-
         ForEachDamage(Nrbf.Write(player), bytes =>
         {
             var loaded = LoadSave(bytes);
             if (Host.LogText.Contains(ReadFailure))
+            {
                 Assert.Equal((1, 0), (loaded.continueOnPuzzleID, loaded.solvedPuzzlesCount));
+                Assert.Equal(bytes, File.ReadAllBytes($"{SavePath}.damaged"));
+                File.Delete($"{SavePath}.damaged");
+            }
 
             loaded.setAllSessionsSuspended(true);
             loaded.setAllSessionsSuspended(false);

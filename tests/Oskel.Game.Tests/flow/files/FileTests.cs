@@ -26,13 +26,13 @@ public abstract class FileTests : IDisposable
 
     protected static PlayerData LoadSave(byte[] bytes)
     {
-        File.WriteAllBytes(SavePath, bytes);
+        Put(SavePath, bytes);
         return PlayerData.loadPlayerData();
     }
 
     protected static PuzzleManagerData LoadDatabase(byte[] bytes)
     {
-        File.WriteAllBytes(PuzzleManagerData.PuzzleMetadataFilepath, bytes);
+        Put(PuzzleManagerData.PuzzleMetadataFilepath, bytes);
         var database = new PuzzleManagerData();
         database.LoadPuzzleMetadata();
         return database;
@@ -40,7 +40,14 @@ public abstract class FileTests : IDisposable
 
     protected static PuzzleManager LoadEditorCatalogue(byte[] bytes)
     {
-        File.WriteAllBytes(PuzzleManager.datFilePath, bytes);
+        Put(PuzzleManager.datFilePath, bytes);
         return new PuzzleManager(inLevelEditor: true);
+    }
+
+    private static void Put(string path, byte[] bytes)
+    {
+        // Writing over a file makes some file systems wait for the disk, which thousands of cases cannot afford.
+        File.Delete(path);
+        File.WriteAllBytes(path, bytes);
     }
 }
