@@ -5,7 +5,10 @@ public static class GameAssets
 {
     public static void Install()
     {
+        Language.LoadTranslations();
         PieceTemplates.Register();
+        Ripples.Register();
+        AlertLook.Register();
     }
 
     public static void Launch()

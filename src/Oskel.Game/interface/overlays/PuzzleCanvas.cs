@@ -1,0 +1,87 @@
+namespace Oskel.Game;
+
+/// <summary>Lies over the current puzzle, with a frame for a tile and a finger that points at one worth changing.</summary>
+public sealed class PuzzleCanvas : Component
+{
+    public const string TileFrameName = "TileSelection";
+    public const float CanvasZPos = 25;
+    public const float FingerZPos = -15;
+
+    public static readonly Color blueSelectionCol = Color.FromBytes(0, 192, 255);
+    public static readonly Color redSelectionCol = Color.FromBytes(255, 36, 0);
+    public static readonly Color purpSelectionCol = new(0.97f, 0.2f, 0.94f);
+
+    private const float HighlightAlpha = 0.7f;
+
+    public Image _fingerTapImage = null!;
+
+    private Image? _tileSelectImage;
+
+    protected override void OnCreate()
+    {
+        _tileSelectImage = Owner.FindChild(TileFrameName)?.Get<Image>();
+        hideTileFrame();
+        hideTapToEncourageUI();
+    }
+
+    public void focusOnPuzzle(Puzzle puzzle)
+    {
+        Owner.Get<Placement>().Size = new Vector2(puzzle.size.width, puzzle.size.height);
+        Owner.Position = puzzle.centerPosition.WithZ(CanvasZPos);
+        if (_tileSelectImage?.Owner is { } frame)
+            frame.LocalPosition = frame.LocalPosition.WithZ(0);
+    }
+
+    /// <summary>A finger that is already pointing stays where it is.</summary>
+    public void fadeInTileEncouragementUI(TilePiece tp)
+    {
+        if (!_fingerTapImage.Owner.Active)
+            showTileEncouragementUI(tp);
+    }
+
+    public void showTileEncouragementUI(TilePiece tp) => ShowOver(_fingerTapImage, tp, FingerZPos);
+
+    public void hideTapToEncourageUI() => _fingerTapImage.Owner.Active = false;
+
+    public void playerHighlightedTile(TilePiece tp) => showTileFrame(tp, HighlightAlpha);
+
+    public void playerSelectedTile(TilePiece tp) => showTileFrame(tp, 1);
+
+    public void playerUnHighlightedTile(TilePiece tp)
+    {
+        if (!(tp.isType(TileType.PivotOnTrack) && tp.isSelected))
+            hideTileFrame();
+    }
+
+    public void playerDeselectedTile(TilePiece tp)
+    {
+        Log.Message($"PuzzleCanvas::playerDeselectedTile tp.isHighlighted: {tp.isHighlighted}");
+        if (tp.isHighlighted)
+            playerHighlightedTile(tp);
+        else
+            playerUnHighlightedTile(tp);
+    }
+
+    private void showTileFrame(TilePiece tp, float alpha)
+    {
+        if (_tileSelectImage is null)
+            return;
+        _tileSelectImage.Color = FrameColor(tp).WithAlpha(alpha);
+        ShowOver(_tileSelectImage, tp, CanvasZPos);
+    }
+
+    private void hideTileFrame() => _tileSelectImage?.Owner.Active = false;
+
+    private static Color FrameColor(TilePiece tp)
+    {
+        if (tp.isType(TileType.PivotPosNeg))
+            return purpSelectionCol;
+        return tp.isType(TileType.PivotNegative) && !tp.isType(TileType.PrayerWheel) ? blueSelectionCol : redSelectionCol;
+    }
+
+    private static void ShowOver(Image image, TilePiece tp, float z)
+    {
+        image.Owner.Position = tp.worldPosition.WithZ(z);
+        image.Owner.Active = true;
+    }
+}
