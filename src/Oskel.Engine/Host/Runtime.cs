@@ -24,6 +24,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Silent until the host connects it and reads from it.</summary>
     public Mixer Mixer { get; } = new();
 
+    /// <summary>The interface as the last frame left it.</summary>
+    public CanvasDrawList Canvas => _canvas;
+
     /// <summary>Events that have been posted but must wait for a later frame.</summary>
     public bool HasPendingInput => Input.HasPendingEvents;
 

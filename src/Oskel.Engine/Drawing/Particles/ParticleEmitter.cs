@@ -20,7 +20,7 @@ public sealed partial class ParticleEmitter : FlatVisual
 
     public int Count => _particles.Count;
 
-    internal override Ball? Bounds
+    public override Ball? Bounds
     {
         get
         {

@@ -40,7 +40,7 @@ public sealed class LineVisual : FlatVisual
         set => Gradient = new Gradient((0, StartColor), (1, value));
     }
 
-    internal override Ball? Bounds => _length > 0 ? _extent.Transformed(Owner.WorldMatrix) : null;
+    public override Ball? Bounds => _length > 0 ? _extent.Transformed(Owner.WorldMatrix) : null;
 
     public void SetPoints(ReadOnlySpan<Vector3> points)
     {

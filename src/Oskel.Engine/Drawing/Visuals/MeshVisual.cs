@@ -14,6 +14,6 @@ public sealed class MeshVisual : Visual
         set => Materials = [value, .. Materials.Skip(1)];
     }
 
-    internal override Ball? Bounds =>
+    public override Ball? Bounds =>
         Mesh is null ? null : Ball.Around(Mesh.Min, Mesh.Max, Material.Sway).Transformed(Owner.WorldMatrix);
 }

@@ -24,7 +24,7 @@ public sealed class SpriteVisual : FlatVisual
     /// <summary>Draws it this much nearer the camera, so that a halo is not cut by the thing that it surrounds.</summary>
     public float Lift { get; set; }
 
-    internal override Ball? Bounds =>
+    public override Ball? Bounds =>
         Alpha <= 0 ? null : new Ball(Vector3.Zero, Size.Length() / 2).Transformed(Owner.WorldMatrix);
 
     internal override void AddQuads(QuadList quads, in Viewpoint viewpoint)

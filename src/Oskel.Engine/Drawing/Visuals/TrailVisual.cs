@@ -31,7 +31,7 @@ public sealed class TrailVisual : FlatVisual
 
     public Color EndColor { get; set; } = new(1, 1, 1, 0);
 
-    internal override Ball? Bounds
+    public override Ball? Bounds
     {
         get
         {

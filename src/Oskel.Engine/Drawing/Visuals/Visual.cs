@@ -20,7 +20,7 @@ public abstract class Visual : Component
     public bool IsMirrored { get; set; } = true;
 
     /// <summary>A ball in the world that holds all of it, or none when there is nothing to draw.</summary>
-    internal abstract Ball? Bounds { get; }
+    public abstract Ball? Bounds { get; }
 
     /// <summary>The values that it is drawn with when it wears <paramref name="material"/>.</summary>
     public Look LookWith(Material material)

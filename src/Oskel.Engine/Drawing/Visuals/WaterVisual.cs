@@ -21,8 +21,10 @@ public sealed class WaterVisual : Visual
 
     public Vector3 TowardsMoon { get; init; } = -Vector3.UnitZ;
 
+    public float Level => Owner.Position.Z;
+
     public float Reflection =>
         Properties.GetFloat(Property.UseReflections) > 0 ? Properties.GetFloat(Property.ReflectionIntensity) : 0;
 
-    internal override Ball? Bounds => null;
+    public override Ball? Bounds => null;
 }

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+
+namespace Oskel.Desktop;
+
+/// <summary>A picture to draw into and then to read as a texture. It takes whatever size it is asked for.</summary>
+internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisampled = false)
+{
+    private readonly uint _frame = gl.GenFramebuffer();
+    private readonly uint _color = gl.GenTexture();
+    private readonly uint _depth = gl.GenRenderbuffer();
+    private (uint Width, uint Height) _size;
+
+    public int Samples { get; } = isMultisampled ? Math.Min(4, gl.GetInteger(GLEnum.MaxColorTextureSamples)) : 0;
+
+    private TextureTarget Kind => isMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+
+    public void DrawInto(Vector2 size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
+        var wanted = ((uint)size.X, (uint)size.Y);
+        if (wanted != _size)
+        {
+            _size = wanted;
+            Allocate();
+        }
+
+        gl.Viewport(0, 0, _size.Width, _size.Height);
+    }
+
+    public void BindAsTexture() => gl.BindTexture(Kind, _color);
+
+    public Texture ReadBack()
+    {
+        var picture = new Texture((int)_size.Width, (int)_size.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
+        fixed (byte* pixels = picture.Pixels)
+            gl.ReadPixels(0, 0, _size.Width, _size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        for (int alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            picture.Pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    private void Allocate()
+    {
+        var (width, height) = _size;
+        BindAsTexture();
+        if (isMultisampled)
+        {
+            gl.TexImage2DMultisample(Kind, (uint)Samples, InternalFormat.Rgba8, width, height, true);
+        }
+        else
+        {
+            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            GpuTexture.SetSampling(gl, repeats: false, hasMipmaps: false);
+        }
+
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Kind, _color, 0);
+        gl.BindTexture(Kind, 0);
+        if (!hasDepth)
+            return;
+
+        const RenderbufferTarget buffer = RenderbufferTarget.Renderbuffer;
+        gl.BindRenderbuffer(buffer, _depth);
+        gl.RenderbufferStorageMultisample(buffer, (uint)Samples, InternalFormat.DepthComponent24, width, height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, buffer, _depth);
+    }
+}

@@ -1,0 +1,52 @@
+using Silk.NET.OpenGL;
+
+namespace Oskel.Desktop;
+
+/// <summary>Draws the lake by following each pixel's ray to the surface, so that it needs no mesh and has no end.</summary>
+internal sealed class WaterPass(Gpu gpu)
+{
+    /// <summary>The world units that the texture spans in each layer of ripples, and how fast the layer drifts.</summary>
+    private static readonly (Vector2 Span, Vector2 Drift)[] Layers =
+    [
+        (new(430, 290), new(2.1f, 2.6f)),
+        (new(-270, 170), new(-2.4f, -1.3f)),
+    ];
+
+    private readonly Dictionary<bool, ShaderProgram> _programs = [];
+
+    public void Draw(WaterVisual water, in Viewpoint viewpoint, RenderTarget? mirror)
+    {
+        bool mirrors = mirror is not null;
+        if (!_programs.TryGetValue(mirrors, out var program))
+            _programs[mirrors] = program = new ShaderProgram(gpu.Gl, "water", mirrors ? "MIRRORS" : "PLAIN");
+
+        program.Use();
+        program.Set("right", viewpoint.Right * viewpoint.HalfExtent.X);
+        program.Set("up", viewpoint.Up * viewpoint.HalfExtent.Y);
+        program.Set("forward", viewpoint.Forward);
+        program.Set("perspective", viewpoint.Camera.IsOrthographic ? 0f : 1f);
+        program.Set("height", water.Level - viewpoint.Eye.Z);
+        program.Set("layers", [Place(Layers[0], viewpoint.Eye), Place(Layers[1], viewpoint.Eye)]);
+        program.Set("deep", water.Deep.Rgb * Atmosphere.Exposure);
+        program.Set("sheen", water.Sheen.Rgb * Atmosphere.Exposure);
+        program.Set("horizon", water.Horizon.Rgb * Atmosphere.Exposure);
+        program.Set("glitter", water.Glitter.Rgb * Atmosphere.Exposure);
+        program.Set("moon", water.TowardsMoon);
+        program.Set("reflection", water.Reflection);
+        program.Set("mirror", 1);
+
+        gpu.Gl.ActiveTexture(TextureUnit.Texture1);
+        mirror?.BindAsTexture();
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        gpu.Bind(water.Material.Texture);
+        gpu.SetMode(blends: false);
+        gpu.FillScreen();
+    }
+
+    /// <summary>Scale and offset from the eye's surroundings to the texture, kept small however far or late it is.</summary>
+    private static Vector4 Place((Vector2 Span, Vector2 Drift) layer, Vector3 eye) => new(
+        1 / layer.Span.X,
+        1 / layer.Span.Y,
+        (float)((eye.X + layer.Drift.X * Clock.PreciseTime) / layer.Span.X % 1),
+        (float)((eye.Y + layer.Drift.Y * Clock.PreciseTime) / layer.Span.Y % 1));
+}

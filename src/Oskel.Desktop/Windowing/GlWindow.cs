@@ -1,0 +1,81 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Oskel.Desktop;
+
+/// <summary>An SDL window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string NoScreenDriver = "offscreen";
+    private static readonly (int Width, int Height) FirstSize = (1280, 720);
+    private static readonly (int Width, int Height) LeastSize = (480, 320);
+
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(string title, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        Handle = SDL_CreateWindow(title, FirstSize.Width, FirstSize.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new DisplayException($"it needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, LeastSize.Width, LeastSize.Height);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Pixels to each unit of the window's own coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal SDL_Window* Handle { get; }
+
+    public static GlWindow Open(string title)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"there is no display ({SDL_GetError()}).");
+
+        // SDL falls back on drawing into memory, which would leave the game running with nothing to show for it.
+        if (SDL_GetCurrentVideoDriver() is NoScreenDriver or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new DisplayException("there is no display.");
+
+        var window = new GlWindow(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>A context that needs no display.</summary>
+    public static GlWindow OpenUnseen()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, NoScreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new GlWindow("", SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : throw new DisplayException($"SDL cannot draw off screen ({SDL_GetError()}).");
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+    }
+}
