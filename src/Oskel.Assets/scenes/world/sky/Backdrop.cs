@@ -1,0 +1,60 @@
+namespace Oskel.Assets;
+
+/// <summary>
+/// Sky, stars, moon and hills, painted on a flat backdrop one unit away along +y. Being infinitely far, they can never
+/// get in the way of a puzzle.
+/// </summary>
+public static class Backdrop
+{
+    private const int StarCount = 900;
+    private const float MoonRadius = 0.031f;
+
+    private static readonly Mesh SkyCard = Card(SkyPainting.Area).Bake();
+    private static readonly Mesh HillCard = Card(HillPainting.Area).Bake();
+    private static readonly Mesh MoonCard = Card(Rect.Around(Night.MoonPlace, new(4 * MoonRadius))).Bake();
+    private static readonly Mesh Stars = Shape.Repeat(StarCount, Star).Bake();
+
+    /// <summary>The direction in the world of a place on the backdrop.</summary>
+    public static Vector3 Towards(Vector2 place) => Stage.At(place.X, 1, place.Y);
+
+    /// <summary>The material of the sky itself, which holds the exposure.</summary>
+    public static Material MakeSky()
+    {
+        var sky = new Material(Shading.Sky) { Color = Night.Unexposed(Color.White).Shaded(1 / SkyPainting.Gain) };
+        sky.SetFloat(Property.Exposure, Night.Exposure);
+        return sky;
+    }
+
+    public static void Build(SceneObject parent, Material sky)
+    {
+        sky.Texture = SkyPainting.Texture;
+        (string Name, Mesh Mesh, Material Material)[] layers =
+        [
+            ("Sky", SkyCard, sky),
+            ("Stars", Stars, Layer(GlowTextures.Soft, Blend.Additive)),
+            ("Moon", MoonCard, Layer(SkyPainting.Moon, Blend.Alpha)),
+            ("Hills", HillCard, Layer(HillPainting.Texture, Blend.Alpha)),
+        ];
+
+        var backdrop = parent.AddChild("Backdrop");
+        foreach (var (order, (name, mesh, material)) in layers.Index())
+            backdrop.AddMesh(name, mesh, material).Order = order;
+    }
+
+    private static Material Layer(Texture texture, Blend blend) =>
+        new(Shading.Sky, blend) { Texture = texture, Color = Night.Unexposed(Color.White) };
+
+    private static Shape Card(Rect area) =>
+        Shapes.Card(area.Width, area.Height).Rolled(90).Moved(area.Center.X, 1, area.Center.Y);
+
+    /// <summary>Most are faint, and all of them drown in the haze low down and in the glow round the moon.</summary>
+    private static Shape Star(int index)
+    {
+        var place = new Vector2(Scatter.Between(-1.2f, 1.2f, 1, index), Scatter.Between(0.07f, 0.38f, 2, index));
+        float rank = MathF.Pow(Scatter.Between(0, 1, 3, index), 7);
+        float brightness = float.Lerp(0.3f, 1, rank) * Falloff.Step(0.04f, 0.24f, place.Y)
+            * Falloff.Step(0.06f, 0.26f, Vector2.Distance(place, Night.MoonPlace));
+        var color = Color.Lerp(Night.MoonGlow, Night.Moon, Scatter.Between(0.2f, 1, 4, index));
+        return Card(Rect.Around(place, new(float.Lerp(0.003f, 0.0056f, rank)))).Painted(color.WithAlpha(brightness));
+    }
+}
