@@ -21,6 +21,7 @@ public static class EffectTemplates
     {
         Templates.Register("PathTrueSight", root => BuildPreview(root, TrueSight));
         Templates.Register("PathPreview", root => BuildPreview(root, Explored));
+        Templates.Register("AgentParticle", BuildEmber);
         Templates.Register("AgentTeleportEffect", root => BuildBurst(root, Vector3.Zero));
         Templates.Register("EdgeTeleportEffect", root => BuildBurst(root, new Vector3(0, 0, 45)));
     }
@@ -30,6 +31,11 @@ public static class EffectTemplates
         root.Add(new LineVisual { Material = material, IsMirrored = false });
         root.Add(new PathPreview());
     }
+
+    private static void BuildEmber(SceneObject root) => root.Add(new AgentParticle
+    {
+        _spriteRenderer = root.Add(new SpriteVisual { Material = Finish.Embers, Size = new Vector2(EmberSize) }),
+    });
 
     private static void BuildBurst(SceneObject root, Vector3 velocity)
     {

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Oskel.Bench;
+
+public sealed class PathSearchBenchmark : IBenchmark
+{
+    public IEnumerable<Figure> Measure()
+    {
+        var (nineMilliseconds, ninePaths) = ExploreAll(PivotBlock.Of(3, 3), runs: 15);
+        yield return new($"All {ninePaths} paths of nine pivots", nineMilliseconds, 300, "ms");
+
+        var (twelveMilliseconds, twelvePaths) = ExploreAll(PivotBlock.Of(4, 3), runs: 3);
+        double growth = twelveMilliseconds / twelvePaths / (nineMilliseconds / ninePaths);
+        yield return new("Time per path of twelve pivots against nine", growth, 2, "times");
+
+        yield return new("Memory of a search that stops at its limit", MegabytesOfLargestSearch(), 2048, "MB");
+
+        using var host = new WindowlessHost { Workers = WorkerTiming.Threads };
+        yield return new(
+            "One path on 30 tiles, copy and thread included", Timing.MedianMilliseconds(501, FindOnePath), 1, "ms");
+    }
+
+    private static (double Milliseconds, int Paths) ExploreAll(BoardSnapshot board, int runs)
+    {
+        int paths = 0;
+        double milliseconds = Timing.MedianMilliseconds(runs, () => paths = Explore(board).numPathsFound);
+        return (milliseconds, paths);
+    }
+
+    private static GenAgentPathsJob Explore(BoardSnapshot board)
+    {
+        var job = new GenAgentPathsJob(board, generate1Path: false, checkForDuplicates: true);
+        job.Run();
+        return job;
+    }
+
+    private static double MegabytesOfLargestSearch()
+    {
+        Explore(PivotBlock.Of(4, 4));
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    private static void FindOnePath()
+    {
+        var job = new GenAgentPathsJob(PivotBlock.Of(6, 5), generate1Path: true, checkForDuplicates: false);
+        job.Start();
+        while (!job.Update())
+            Thread.Yield();
+    }
+}

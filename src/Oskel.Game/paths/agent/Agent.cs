@@ -1,0 +1,233 @@
+namespace Oskel.Game;
+
+/// <summary>The firefly. It circles in the main menu, travels to each puzzle, waits there and flies its path.</summary>
+public sealed partial class Agent : Component
+{
+    public const string TeleportEffectTemplateName = "AgentTeleportEffect";
+
+    public AgentDelegate? agentDelegate;
+
+    /// <summary>Starts out hovering instead of circling.</summary>
+    public bool flyIdle;
+
+    // Nearer home than this, a reset is not worth a teleport.
+    private const float SilentResetDistance = 10;
+
+    private AgentParticleEmitter? _customEmitter;
+    private TeleportEffect _particlesTeleportOrigin = null!;
+    private TeleportEffect _particlesTeleportDestination = null!;
+    private Puzzle? _curPuzzle;
+    private Vector3 _startupPosition;
+
+    // Where a travel sets out from, and where a reset returns to.
+    private Vector3 _homePosition;
+
+    private float _zCenter;
+    private float _timeThroughTravelToDest;
+
+    public AgentMoveState state
+    {
+        get;
+        private set
+        {
+            if (value != field)
+                _randomAnimatorSpeedVariance = 0;
+            if (value is not (AgentMoveState.HoveringIdle or AgentMoveState.FollowingPathPaused))
+                isAtEndOfPath = false;
+            field = value;
+        }
+    } = AgentMoveState.OrbitingHome;
+
+    public bool isAtEndOfPath { get; private set; }
+    public bool isHoveringOnPuzzleStartPiece => state == AgentMoveState.HoveringIdle && !isAtEndOfPath;
+    public bool isPausedInPath => state == AgentMoveState.FollowingPathPaused;
+    public bool isMovingOnPath => state == AgentMoveState.FollowingPath;
+    public Vector3 destinationPosition { get; private set; }
+    public Template agentParticlePrefabObj => emitter.agentParticlePrefabObj;
+
+    private static float cameraMoveDuration =>
+        CameraController.Shared?.animDuration ?? CameraController.BaseAnimDuration;
+
+    // The embers of the last flight stay until the camera has nearly left them behind.
+    private static float emberDelay => 0.7f * cameraMoveDuration;
+
+    private AgentParticleEmitter emitter => _customEmitter ??= Owner.Get<AgentParticleEmitter>();
+
+    public void setCurrentPuzzle(Puzzle? puzzle, bool animated)
+    {
+        (_curPuzzle, isAtEndOfPath) = (puzzle, false);
+        dismissEmbers(animated || puzzle is null ? emberDelay : 0);
+        if (puzzle is null)
+            return;
+
+        destinationPosition = puzzle.Owner.Position.WithZ(0);
+        zeroTrailLength(0);
+        if (animated)
+        {
+            _homePosition = Owner.Position.WithZ(_zCenter);
+            startTravelling();
+            return;
+        }
+
+        settleAtDestination();
+        state = AgentMoveState.HoveringIdle;
+        orbitIdleBlend = 1;
+    }
+
+    /// <summary>Brings the agent home, red and ready to fly the same path again.</summary>
+    public void resetAgent()
+    {
+        // A travel is left to finish: it ends where a reset should, on the new start piece.
+        if (state != AgentMoveState.TravellingToDest)
+        {
+            if (Vector3.Distance(Owner.Position, _homePosition) > SilentResetDistance)
+                performTeleportToDestination(_homePosition, setAgentToRed: true);
+
+            placeAt(_homePosition);
+            setAgentRotationUsingPuzzleStartPieceDirection(_curPuzzle);
+            dismissEmbers(0);
+            state = AgentMoveState.HoveringIdle;
+        }
+
+        setAgentColourRed(true);
+        isAtEndOfPath = false;
+        rewind();
+        agentDelegate?.agentWasResetToStartPosition();
+        zeroTrailLength(0);
+    }
+
+    public void sendBackToStartupPositionImmediately()
+    {
+        leaveForStartupPosition();
+        placeAt(_startupPosition);
+        Owner.Rotation = Quaternion.Identity;
+        state = AgentMoveState.OrbitingHome;
+        orbitIdleBlend = 0;
+        setAgentColourRed(true);
+    }
+
+    public void sendBackToStartupPosition()
+    {
+        leaveForStartupPosition();
+        startTravelling();
+    }
+
+    public void performTeleportToDestination(Vector3 dest, bool setAgentToRed)
+    {
+        PlayTeleportSound(volume: 0.1f);
+        burst(_particlesTeleportOrigin, Owner.Position);
+        if (setAgentToRed)
+            setAgentColourRed(true);
+        burst(_particlesTeleportDestination, dest);
+        placeAt(dest);
+        zeroTrailLength(0);
+    }
+
+    public void setAgentRotationUsingPuzzleStartPieceDirection(Puzzle? puzzle)
+    {
+        if (puzzle?.startPiece?.direction is { } facing and not Direction.NoDir)
+            Owner.Rotation = DirectionUtils.rotation(facing);
+    }
+
+    protected override void OnCreate()
+    {
+        emitter.particleColor = _redParticleColor;
+        if (Values.Shared is { } values)
+            setAgentMaterialsColor(values.redMatCol);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _particlesTeleportOrigin = MakeBurst("AgentTeleporterOrigin");
+        _particlesTeleportDestination = MakeBurst("AgentTeleporterDestination");
+        _homePosition = destinationPosition = _startupPosition = Owner.Position;
+        _zCenter = _startupPosition.Z;
+        state = flyIdle ? AgentMoveState.HoveringIdle : AgentMoveState.OrbitingHome;
+        orbitIdleBlend = flyIdle ? 1 : 0;
+    }
+
+    protected override void OnFrame()
+    {
+        updateLook();
+        switch (state)
+        {
+            case AgentMoveState.HoveringIdle:
+                placeAt(Owner.Position.WithZ(_zCenter));
+                break;
+            case AgentMoveState.TravellingToDest:
+                travel();
+                break;
+            case AgentMoveState.FollowingPath:
+                followPath();
+                break;
+        }
+    }
+
+    /// <summary>Turns the agent's up axis along the board towards a direction, keeping its back to the sky.</summary>
+    private static Quaternion HeadingAlong(Vector3 direction) => Rotations.Look(Vector3.UnitZ, direction);
+
+    private static void PlayTeleportSound(float volume) =>
+        AudioManager.Shared?.playEffect(AudioManager.Effect.Teleport, pitch: 1, volume: volume, delay: 0);
+
+    private static TeleportEffect MakeBurst(string name)
+    {
+        var made = Templates.Get(TeleportEffectTemplateName).Make();
+        made.Name = name;
+        return made.Get<TeleportEffect>();
+    }
+
+    private void burst(TeleportEffect effect, Vector3 position)
+    {
+        effect.Owner.Position = position;
+        effect.performEffect(isPolarityInverted);
+    }
+
+    /// <summary>Puts the agent at a point, about whose height it then bobs.</summary>
+    private void placeAt(Vector3 position)
+    {
+        _zCenter = position.Z;
+        Owner.Position = position.WithZ(_zCenter + 3 * MathF.Sin(3 * Clock.Time));
+    }
+
+    private void dismissEmbers(float delay)
+    {
+        emitter.fadeOutAndRemoveAllParticles(delay);
+        emitter.state = AgentParticleState.Normal;
+    }
+
+    private void leaveForStartupPosition()
+    {
+        destinationPosition = _startupPosition;
+        dismissEmbers(emberDelay);
+        zeroTrailLength(0);
+    }
+
+    private void startTravelling()
+    {
+        Owner.Rotation = HeadingAlong(destinationPosition - Owner.Position);
+        _timeThroughTravelToDest = 0;
+        state = AgentMoveState.TravellingToDest;
+    }
+
+    private void travel()
+    {
+        _timeThroughTravelToDest += Clock.SmoothDelta;
+        float progress = _timeThroughTravelToDest / cameraMoveDuration;
+        if (isPolarityInverted)
+            showPolarity(redness: progress, brightness: 1);
+        placeAt(Maths.Lerp(_homePosition, destinationPosition, Maths.SmoothStep(progress)));
+        if (progress < 1)
+            return;
+
+        Log.Message("Arrived at Dest");
+        settleAtDestination();
+        state = destinationPosition == _startupPosition ? AgentMoveState.OrbitingHome : AgentMoveState.HoveringIdle;
+    }
+
+    private void settleAtDestination()
+    {
+        placeAt(_homePosition = destinationPosition);
+        setAgentRotationUsingPuzzleStartPieceDirection(_curPuzzle);
+        setAgentColourRed(true);
+    }
+}
