@@ -7,6 +7,7 @@ public static class GameAssets
     {
         Language.LoadTranslations();
         PieceTemplates.Register();
+        MapTemplates.Register();
         Ripples.Register();
         AlertLook.Register();
     }

@@ -1,0 +1,50 @@
+namespace Oskel.Assets;
+
+/// <summary>The level-select screen: the puzzles as a constellation that scrolls across a night sky.</summary>
+public static class MapPanel
+{
+    private const float Zoom = 1.6f;
+
+    /// <summary>The map hangs a little below the middle, clear of the title.</summary>
+    private const float Drop = 36;
+
+    public static CanvasLevelSelect Build(SceneObject parent, Action onBack)
+    {
+        // Its own hooks wait until the start-up component, or the canvas, switches it on with every field set.
+        var panel = parent.AddChild("Level select", active: false);
+        var group = panel.Add(new ControlGroup());
+        var levelSelect = panel.Add(new CanvasLevelSelect());
+        levelSelect.bgImage = panel.AddImage("Background", null, Theme.Night);
+
+        var sky = panel.AddArea("Sky");
+        levelSelect.scrollrect = AddMap(panel, levelSelect);
+        sky.Add(new MapSky(levelSelect.scrollrect, group));
+
+        levelSelect.lvlSelectTitle = panel.AddScreenTitle(Translation.Get("MainMenu/Path Select"));
+        levelSelect.highlightedText = panel.AddLabel(
+            "Subtitle", "", Theme.Note with { Size = 26, Spacing = 18 }, Place.At(Anchors.Bottom, 0, Theme.Corner, 900, 48));
+        levelSelect._scrollHintObj = panel.AddImage(
+            "Scroll hint", Icons.Next, Theme.MutedInk, Place.At(Anchors.BottomRight, -Theme.Corner, Theme.Corner, 48)).Owner;
+        levelSelect.backButton = panel.AddBackButton("Back", onBack);
+        levelSelect.mainMenuBtnHelper = panel
+            .AddRoundButton("Main menu", Icons.Gate, Place.InCorner(Anchors.TopRight), levelSelect.mainMenuButtonTapped)
+            .Owner.Get<ButtonHelper>();
+
+        parent.AddChild("Map start-up").Add(new MainSceneEditorStartup { _levelSelect = levelSelect });
+        return levelSelect;
+    }
+
+    private static ScrollView AddMap(SceneObject panel, CanvasLevelSelect levelSelect)
+    {
+        var viewport = panel.AddArea("Map");
+        Placement.Of(viewport).Zoom = Zoom;
+        var content = Placement.Of(viewport.AddArea("Constellation", Place.Against(Anchors.Left, 0, -Drop / Zoom, 0, 0)));
+        return viewport.Add(new ScrollView
+        {
+            Content = content,
+            Horizontal = true,
+            WheelStep = 130,
+            Scrolled = levelSelect.levelScrollViewDidScroll,
+        });
+    }
+}
