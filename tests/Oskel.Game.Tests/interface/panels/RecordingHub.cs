@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Oskel.Game.Tests;
+
+/// <summary>Stands in for the hub: notes what a panel reports, and says yes to every question not refused.</summary>
+public class RecordingHub : DispatchProxy, MainCanvasAnimationDelegate
+{
+    public List<string> Reports { get; } = [];
+    public HashSet<string> Refused { get; } = [];
+
+    public static RecordingHub Serving(CanvasGroupBase panel)
+    {
+        panel.mainCanvasDelegate = Create<MainCanvasParentDelegate, RecordingHub>();
+        var hub = (RecordingHub)panel.mainCanvasDelegate;
+        panel.mainCanvasAnimDelegate = hub;
+        return hub;
+    }
+
+    public void canvasGroupFinishedAnimatingIn(CanvasGroupBase canvasUI) => Reports.Add("in");
+
+    public void canvasGroupFinishedAnimatingOut(CanvasGroupBase canvasUI) => Reports.Add("out");
+
+    protected override object? Invoke(MethodInfo? method, object?[]? arguments)
+    {
+        if (method!.ReturnType == typeof(bool))
+            return !Refused.Contains(method.Name);
+        Reports.Add($"{method.Name}({string.Join(", ", arguments ?? [])})");
+        return null;
+    }
+}
