@@ -15,6 +15,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, SDL_WindowFlags flags)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -49,6 +50,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static GlWindow Open(string title)
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"there is no display ({SDL_GetError()}).");
 

@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Oskel.Desktop;
+
+/// <summary>Runs the engine in a window until the player closes it or the game quits.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private const int PausedWaitMilliseconds = 250;
+
+    private readonly GlWindow _window;
+    private readonly Runtime _runtime;
+    private readonly EventPump _events;
+
+    /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public DesktopHost(string title)
+    {
+        _window = GlWindow.Open(title);
+        Renderer = new GlRenderer(_window.Gl);
+        Folders = UserFiles.FoldersFor(title);
+        LogWriter = UserFiles.BeginLog(Path.Combine(Folders.Persistent, $"{title.ToLowerInvariant()}.log"));
+        _runtime = new Runtime(this, _window.PixelSize);
+        _events = new EventPump(_window, _runtime);
+    }
+
+    public IRenderer Renderer { get; }
+
+    public Folders Folders { get; }
+
+    public TextWriter LogWriter { get; }
+
+    public string DeviceLanguage { get; } = PreferredLanguage();
+
+    public DateTime Now => DateTime.Now;
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!App.IsQuitting)
+        {
+            _events.Pump();
+            float elapsed = pacer.BeginFrame();
+            if (App.IsPaused)
+            {
+                EventPump.WaitForEvent(PausedWaitMilliseconds);
+                continue;
+            }
+
+            _runtime.Step(elapsed);
+            _window.Present();
+            pacer.SleepUntilNextFrame(App.TargetFrameRate);
+        }
+    }
+
+    public string? ReadSetting(string name) => Environment.GetEnvironmentVariable(name);
+
+    public Task RunInBackground(Action work) => Task.Run(work);
+
+    public void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Could not open {link.AbsoluteUri}: {SDL_GetError()}");
+    }
+
+    public void OnFault(Exception fault)
+    {
+        // The log has it, and the player is better served by a game that goes on.
+    }
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        LogWriter.Dispose();
+        _window.Dispose();
+        SDL_Quit();
+    }
+
+    private static unsafe string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        string? country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
+        SDL_free(locales);
+        return language is null ? Translation.English : country is null ? language : $"{language}-{country}";
+    }
+}
