@@ -10,9 +10,10 @@ public static class GameAssets
         MapTemplates.Register();
         Ripples.Register();
         AlertLook.Register();
+
+        Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        Scenes.Register(SceneNames.Main, MainScene.Build);
     }
 
-    public static void Launch()
-    {
-    }
+    public static void Launch() => Scenes.Load(SceneNames.Loading);
 }

@@ -1,0 +1,131 @@
+namespace Oskel.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>The puzzle that becomes active as soon as it is built; 0 for none.</summary>
+    private int _puzzleToActivateOnLoad;
+
+    public void loadPuzzleOnCoroutine(PuzzleData puzDat, bool isInvisible, bool highPriority)
+    {
+        Log.Message($"loadPuzzleOnCoroutine puzID{puzDat.puzzleID}");
+        _puzzleLoader.loadPuzzleOnCoroutine(puzDat.puzzleID, puzzleTransform, isInvisible, highPriority);
+    }
+
+    public void loadPuzzleIDOnCoroutine(int puzzleID, bool isInvisible, bool highPriority)
+    {
+        if (puzzleManager.puzzles.TryGetValue(puzzleID, out var puzDat))
+            loadPuzzleOnCoroutine(puzDat, isInvisible, highPriority);
+    }
+
+    public void activatePuzzleWithID(
+        int puzzleID, bool fromMainMenu, bool animated, float animDelay, float extraCamAnimDuration, bool allowFadeToBlack)
+    {
+        if (_puzzleLoader.loadedPuzzles.TryGetValue(puzzleID, out var puzzle))
+        {
+            Log.Message($"Puzzle {puzzleID} IS LOADED!");
+            setActivePuzzle(puzzle, fromMainMenu, animated, animDelay, extraCamAnimDuration, allowFadeToBlack);
+            return;
+        }
+
+        _puzzleToActivateOnLoad = puzzleID;
+        if (_puzzleLoader.puzzleIsLoadingOrLoaded(puzzleID))
+        {
+            Log.Message($"Puzzle {puzzleID} is LOADING!");
+            _puzzleLoader.setPuzzleIDLoadingToHighPriority(puzzleID);
+        }
+        else
+        {
+            Log.Message($"Puzzle {puzzleID} not loaded");
+            _puzzleLoader.loadPuzzleOnCoroutine(puzzleID, puzzleTransform, false, true);
+        }
+    }
+
+    public void puzzleLoaderFinishedLoadingPuzzle(Puzzle? puzzle, int puzzlesRemaingToLoad)
+    {
+        if (puzzle is null)
+            return;
+
+        if (puzzle.puzzleID != _puzzleToActivateOnLoad)
+        {
+            Log.Message("   !!! puzzle.puzzleID != _puzzleToActivateOnLoad");
+            Log.Message($"       puzzle.puzzleID: {puzzle.puzzleID}");
+            Log.Message($"       _puzzleToActivateOnLoad: {_puzzleToActivateOnLoad}");
+            return;
+        }
+
+        _puzzleToActivateOnLoad = 0;
+
+        // A fade that is still darkening was asked for since, and its answer decides where the player goes.
+        if (blackFade is { isBlack: true, isAnimating: true })
+            return;
+
+        bool isHeldBlack = blackFade.isBlack;
+        if (curPuzzleData?.puzzleID == puzzle.puzzleID)
+        {
+            Log.Message("   !!! puzzle is already active, fade from black if necessary");
+        }
+        else
+        {
+            Log.Message($"   Activating puzzle... gameState:{gameState}");
+            bool animated = gameState == GameMenuState.PuzzleComplete
+                || (gameState == GameMenuState.Puzzle && boolValForSetting(GameSetting.ExpressMode));
+            setActivePuzzle(puzzle, gameState == GameMenuState.MainMenu, animated, 0, 0, allowFadeToBlack: !isHeldBlack);
+        }
+
+        if (isHeldBlack)
+            blackFade.fadeToTransparent();
+    }
+
+    /// <summary>Does what the fade was for. False keeps the screen black until the puzzle is built.</summary>
+    public bool fullscreenFadeAnimatedToBlack(
+        FullScreenFadeAction action, PuzzleData? puzzleDat, float remainingFadeDuration)
+    {
+        Log.Message($"fullscreenFadeAnimatedToBlack puzzleID: {puzzleDat?.puzzleID ?? -1}");
+        puzzleCanvas.hideTapToEncourageUI();
+        _puzzleToActivateOnLoad = 0;
+
+        if (action == FullScreenFadeAction.ActivatePuzzle && puzzleDat is not null)
+            return activateBehindBlack(puzzleDat, remainingFadeDuration);
+        if (action == FullScreenFadeAction.MainMenu)
+            returnToMainMenuBehindBlack();
+        return true;
+    }
+
+    private bool activateBehindBlack(PuzzleData puzzleDat, float remainingFadeDuration)
+    {
+        int id = puzzleDat.puzzleID;
+        if (_puzzleLoader.loadedPuzzles.ContainsKey(id))
+        {
+            Log.Message($"   PUZZLE LOADED! Activating: {id}");
+            activatePuzzleWithID(id, false, false, remainingFadeDuration, 0, false);
+            return true;
+        }
+
+        Log.Message($"   Puzzle NOT loaded! setting _puzzleToActivateOnLoad: {id}");
+        _puzzleToActivateOnLoad = id;
+        if (_puzzleLoader.puzzleIDIsLoading(id))
+        {
+            Log.Message($"      Puzzle IS LOADING. Set _puzzleToActivateOnLoad to: {id}");
+        }
+        else
+        {
+            Log.Message($"      Puzzle WAS NOT loading. Set _puzzleToActivateOnLoad to: {id}");
+            loadPuzzleOnCoroutine(puzzleDat, false, true);
+        }
+
+        return false;
+    }
+
+    private void returnToMainMenuBehindBlack()
+    {
+        if (!_puzzleLoader.loadedPuzzles.ContainsKey(playerData.continueOnPuzzleID))
+            loadPuzzleIDOnCoroutine(playerData.continueOnPuzzleID, true, false);
+
+        _flightIsAwaited = false;
+        mainAgent.sendBackToStartupPositionImmediately();
+        cameraController.focusOnMainMenuPosition(false);
+        _puzzleLoader.hideAllLoadedPuzzles();
+        showMenuDecorations(true, 0);
+        gameState = GameMenuState.MainMenu;
+    }
+}

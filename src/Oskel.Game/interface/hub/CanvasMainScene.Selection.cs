@@ -1,0 +1,29 @@
+namespace Oskel.Game;
+
+// The frame of selection-based navigation. No platform uses that, so it is kept up to date but stays hidden.
+public sealed partial class CanvasMainScene
+{
+    private static readonly Color SelectionPressedColor = Color.FromBytes(94, 244, 68);
+    private static readonly Color SelectionColor = Color.FromBytes(255, 80, 15);
+
+    public SceneObject selectionUIObject = null!;
+
+    public SceneObject? highlightedObj { get; private set; }
+    public Vector3 prevHighObjPos { get; private set; }
+
+    public void buttonPointerEnter(Button btn) => setNewHighlightedObj(btn.Owner);
+
+    public void buttonPointerExit(Button btn) { }
+
+    public void buttonPointerDown(Button btn) => selectionUIObject.Get<Image>().Color = SelectionPressedColor;
+
+    public void buttonPointerUp(Button btn) => selectionUIObject.Get<Image>().Color = SelectionColor;
+
+    public void setNewHighlightedObj(SceneObject? newObj)
+    {
+        if (newObj is null || newObj == highlightedObj)
+            return;
+        prevHighObjPos = highlightedObj?.Position ?? prevHighObjPos;
+        highlightedObj = newObj;
+    }
+}
