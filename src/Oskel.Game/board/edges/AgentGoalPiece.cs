@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>The gate at which a solving path ends. It rises out of the lake, and its lanterns light on a solve.</summary>
+/// <summary>The gate where a solving path ends. It rises out of the lake, and a solve lights its lanterns.</summary>
 public sealed class AgentGoalPiece : EdgePiece
 {
     private const float RaiseTime = 5;
@@ -58,7 +58,8 @@ public sealed class AgentGoalPiece : EdgePiece
         }
     }
 
-    public void animatePuzzleCompleteLanternsIn() => Owner.Tween(0, 1, KindleTime, lanternsEmissionUpdate, Ease.OutSine);
+    public void animatePuzzleCompleteLanternsIn() =>
+        Owner.Tween(0, 1, KindleTime, lanternsEmissionUpdate, Ease.OutSine);
 
     public void lanternsEmissionUpdate(float percent) =>
         toriiRenderer?.Properties.SetColor(Property.Emission, EmissionCol * percent);
@@ -72,7 +73,8 @@ public sealed class AgentGoalPiece : EdgePiece
     public void animateGoalPieceDown()
     {
         setLanternParticlesPlayState(play: false, clearParticles: false);
-        Owner.Tween(currentLoweredPercent(), 1, LowerTime, loweringAnimUpdate, Ease.InSine, onComplete: animateDownComplete);
+        Owner.Tween(
+            currentLoweredPercent(), 1, LowerTime, loweringAnimUpdate, Ease.InSine, onComplete: animateDownComplete);
     }
 
     /// <summary>Puts the gate under water, dark and out of reach. It keeps its place among the tiles.</summary>

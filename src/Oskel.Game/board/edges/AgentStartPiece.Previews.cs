@@ -29,13 +29,14 @@ public sealed partial class AgentStartPiece
         }
     }
 
-    /// <summary>Replaces the previews by a line for each path or, with no list at all, by a straight guide line.</summary>
+    /// <summary>Replaces the previews by a line for each path or, with no list, by a straight line.</summary>
     public void generatePreviewPaths(List<AgentPath>? paths)
     {
         clearAllAgentPreviewPaths();
         if (paths is null)
         {
-            addPreview(EditorPreviewTemplate, PathPreviewHeight)?.setStraightLineInDir(direction, PathOutline.RunOutLength);
+            addPreview(EditorPreviewTemplate, PathPreviewHeight)
+                ?.setStraightLineInDir(direction, PathOutline.RunOutLength);
             return;
         }
 
@@ -75,7 +76,8 @@ public sealed partial class AgentStartPiece
         foreach (var (i, preview) in _pathPreviews.Index())
         {
             int level = i == index ? _pathPreviews.Count : othersPassed++;
-            preview.Owner.LocalPosition = preview.Owner.LocalPosition.WithZ(PathPreviewHeight - level * PathZDifference);
+            float z = PathPreviewHeight - level * PathZDifference;
+            preview.Owner.LocalPosition = preview.Owner.LocalPosition.WithZ(z);
             preview.setLineColorAlpha(i == index ? 0.5f : 0);
         }
     }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Oskel.Game;
 
-/// <summary>Where the agent starts, and the origin of every cell. It is also a play button, and carries the previews.</summary>
+/// <summary>Where the agent starts: the origin of every cell, a play button and the bearer of the previews.</summary>
 public sealed partial class AgentStartPiece : EdgePiece
 {
     private const float PulseInterval = 0.05f;
@@ -49,7 +49,7 @@ public sealed partial class AgentStartPiece : EdgePiece
             _arrowVisual.Properties.SetColor(Property.Emis, IdleEmission * (pulse * 0.45f + 0.7f));
     }
 
-    /// <summary>The cue that the puzzle is about to be played. The arrow pulses all the time, so it only waits.</summary>
+    /// <summary>The cue that play is about to begin. The arrow pulses all the time, so this only waits.</summary>
     public void startAnimatingAfterDelay(float delay) => StartRoutine(waitFor(delay));
 
     /// <summary>The cue that play has left the puzzle; there is nothing to stop.</summary>

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>A piece that stands on a tile side. Its model faces +y, and the whole object is turned to its direction.</summary>
+/// <summary>A piece on a tile side. Its model faces +y, and the whole object is turned to its direction.</summary>
 public class EdgePiece : GamePiece, Edge
 {
     /// <summary>The footprint of an edge piece, along and across its side.</summary>

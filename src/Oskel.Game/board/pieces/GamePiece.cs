@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>What tiles and edge pieces share: a cell, a place in the scene, a board, and the timing of their idle sway.</summary>
+/// <summary>What tiles and edge pieces share: a cell, a place in the scene, a board and an idle sway.</summary>
 public abstract class GamePiece : Component, RecyclablePuzzleObject
 {
     /// <summary>The local z of guides, and of everything that the level editor places.</summary>
@@ -8,7 +8,7 @@ public abstract class GamePiece : Component, RecyclablePuzzleObject
 
     public GamePieceDelegate? gamePieceDelegate;
 
-    /// <summary>The child that the piece animates while it idles. Its pose is overwritten, so nest models inside it.</summary>
+    /// <summary>The child that moves while the piece idles. Its pose is overwritten; nest models in it.</summary>
     public SceneObject? decorativeObject;
 
     /// <summary>How far the decoration sways about z, in degrees.</summary>
@@ -91,6 +91,6 @@ public abstract class GamePiece : Component, RecyclablePuzzleObject
     protected static float randomPhase() => Chance.Between(-MathF.PI, MathF.PI);
 
     /// <summary>The angles about x, y and z of the idle sway at this moment.</summary>
-    protected Vector3 floatyAngles() =>
-        Vector3.Sin(Clock.Time * floatyPeriodMultipliers) * new Vector3(floatySmallAngle, floatySmallAngle, floatyAngle);
+    protected Vector3 floatyAngles() => Vector3.Sin(Clock.Time * floatyPeriodMultipliers)
+        * new Vector3(floatySmallAngle, floatySmallAngle, floatyAngle);
 }

@@ -15,7 +15,7 @@ public static class GamePieceExtensions
         }
     }
 
-    /// <summary>The tile of which two edges are adjacent sides, and the sense of the turn from the first round it.</summary>
+    /// <summary>The tile of which two edges are adjacent sides, and the sense of the turn round it.</summary>
     public static (DirectionRotation turn, TilePiece? tile) TilePieceInCommon(Edge edge1, Edge edge2)
     {
         var (turn, side) = DirectionOfTilePieceInCommon(edge1, edge2);

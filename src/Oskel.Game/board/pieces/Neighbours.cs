@@ -41,7 +41,7 @@ public struct Neighbours<T>(T? u, T? d, T? l, T? r) where T : class
         }
     }
 
-    /// <summary>The first side that holds <paramref name="neighbour"/>; with none given, the first empty side.</summary>
+    /// <summary>The first side that holds <paramref name="neighbour"/>; for none, the first empty side.</summary>
     public readonly Direction directionOf(T? neighbour)
     {
         foreach (var side in DirectionUtils.Sides)

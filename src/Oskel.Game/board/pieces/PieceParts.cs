@@ -3,7 +3,7 @@ namespace Oskel.Game;
 /// <summary>What the objects on a board do alike with their scene objects.</summary>
 internal static class PieceParts
 {
-    /// <summary>Shows or hides every mesh and sprite of an object and its active children, which go on running.</summary>
+    /// <summary>Shows or hides every mesh and sprite of an object and its active children.</summary>
     public static void showModel(this SceneObject piece, bool shown)
     {
         foreach (var visual in piece.AllBelow<Visual>())

@@ -14,7 +14,8 @@ public partial class PuzzleBoard
     private const float AimRadius = 1.25f * TilePiece.edgeSize;
 
     /// <summary>The nearest node on offer within reach of a point; the earlier of two as near.</summary>
-    public TileTrackNode? closestNodeToPosition(List<TileTrackNode> nodes, TrackPivotPiece pivotPiece, Vector3 positionToTest)
+    public TileTrackNode? closestNodeToPosition(
+        List<TileTrackNode> nodes, TrackPivotPiece pivotPiece, Vector3 positionToTest)
     {
         TileTrackNode? closest = null;
         float bestDistance = AimRadius;

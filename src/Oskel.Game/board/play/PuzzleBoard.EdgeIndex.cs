@@ -37,7 +37,7 @@ public partial class PuzzleBoard
         edgeCols.Clear();
     }
 
-    /// <summary>Lists an edge under its column or row, and enters it in the dictionary unless its cell is taken.</summary>
+    /// <summary>Lists an edge under its column or row, and in the dictionary unless its cell is taken.</summary>
     public static void AddEdgeIndexingToEdgeDict(
         Edge edge, Dictionary<PositionDelta, Edge> edgeDict, EdgeIndex edgeCols, EdgeIndex edgeRows, bool sortList)
     {

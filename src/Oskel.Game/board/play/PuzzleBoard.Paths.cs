@@ -33,7 +33,7 @@ public partial class PuzzleBoard
             curPuzzleReset(resetState.toStartingState, resetState.toNonConsumed, regenPath: true);
     }
 
-    /// <summary>Resets the puzzle now, or once the job in flight has stopped. It replaces a reset still waiting.</summary>
+    /// <summary>Resets the puzzle now, or once the job in flight has stopped. The latest request wins.</summary>
     public void curPuzzleReset(bool toStartingState, bool toNonConsumed, bool regenPath)
     {
         if (_curPuzzle is null)
@@ -79,7 +79,8 @@ public partial class PuzzleBoard
     public void debugModeChanged(bool debug) => setTruePathActive(debug);
 
     /// <summary>Draws the path that the board holds, or takes the drawing away.</summary>
-    public void setTruePathActive(bool active) => startPiece?.setPreviewPath(active ? agentPath : null, alphaToEndOn: 0);
+    public void setTruePathActive(bool active) =>
+        startPiece?.setPreviewPath(active ? agentPath : null, alphaToEndOn: 0);
 
     public void setAllPreviewPathsToHidden(bool hidden) => startPiece?.setAllPreviewPathsToHidden(hidden);
 
@@ -97,10 +98,11 @@ public partial class PuzzleBoard
         value = tile.realCurValue,
         rotation = tile.rotation,
         startRotation = tile.startRotation,
-        track = (tile as TrackPivotPiece)?.tileTrack is { } track
-            ? new BoardTrack([.. track.nodes.Select(node => node.position)], track.isClosed, track.tileNodes is not null)
-            : null,
+        track = tile is TrackPivotPiece { tileTrack: { } track } ? snapshotOf(track) : null,
     };
+
+    private static BoardTrack snapshotOf(TileTrack track) =>
+        new([.. track.nodes.Select(node => node.position)], track.isClosed, isOrdered: track.tileNodes is not null);
 
     private static BoardEdge snapshotOf(EdgePiece piece) => new(piece.boardPosition, piece.type, piece.direction)
     {

@@ -62,15 +62,18 @@ public partial class PuzzleBoard
 
     public void tileTrackNodeWasHighlighted(TileTrackNode trackNode, bool priorityHighlighting)
     {
-        markOtherReachableNodes(trackNode, TrackNodeHighlightType.AvailableFaint);
         highlightedTrackNode = trackNode;
+        markOtherReachableNodes(trackNode, TrackNodeHighlightType.AvailableFaint);
     }
 
     public void tileTrackNodeWasUnHighlighted(TileTrackNode trackNode, bool priorityHighlighting)
     {
+        // A node that has lost the highlight to another must not take it from that one in turn.
+        if (highlightedTrackNode != trackNode)
+            return;
+
+        highlightedTrackNode = null;
         markOtherReachableNodes(trackNode, TrackNodeHighlightType.Available);
-        if (highlightedTrackNode == trackNode)
-            highlightedTrackNode = null;
     }
 
     private void markOtherReachableNodes(TileTrackNode except, TrackNodeHighlightType state)

@@ -53,7 +53,7 @@ public partial class PuzzleBoard : TrackPivotDelegate, TileTrackNodeDelegate, Ag
         return record;
     }
 
-    /// <summary>Moves every wheel's panels to where they are needed and puts away the collectables they cover.</summary>
+    /// <summary>Moves every wheel's panels into place and puts away the collectables they cover.</summary>
     public void updatePrayerWheelPanelBlocking(bool animated)
     {
         foreach (var wheel in tileDict?.Values.OfType<PrayerWheel>() ?? [])

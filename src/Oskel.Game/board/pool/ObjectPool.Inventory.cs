@@ -11,10 +11,12 @@ public sealed partial class ObjectPool
 
     public static int CountAllPooled() => instance._pooledObjects.Values.Sum(waiting => waiting.Count);
 
-    public static List<SceneObject> GetPooled(Template template, List<SceneObject>? list = null, bool appendList = false) =>
+    public static List<SceneObject> GetPooled(
+        Template template, List<SceneObject>? list = null, bool appendList = false) =>
         fill(list ?? [], pooledOf(template), appendList);
 
-    public static List<SceneObject> GetSpawned(Template template, List<SceneObject>? list = null, bool appendList = false) =>
+    public static List<SceneObject> GetSpawned(
+        Template template, List<SceneObject>? list = null, bool appendList = false) =>
         fill(list ?? [], spawnedOf(template), appendList);
 
     public static void RecycleAll(Template template) => GetSpawned(template).ForEach(Recycle);

@@ -23,8 +23,9 @@ public sealed partial class ObjectPool : Component
     }
 
     /// <summary>The scene's pool, which is made when it is first needed.</summary>
-    public static ObjectPool instance => _instance =
-        _instance.OrNone() ?? Scenes.Root.FindBelow<ObjectPool>() ?? new SceneObject("ObjectPool").Add(new ObjectPool());
+    public static ObjectPool instance => _instance = _instance.OrNone()
+        ?? Scenes.Root.FindBelow<ObjectPool>()
+        ?? new SceneObject("ObjectPool").Add(new ObjectPool());
 
     /// <summary>Makes and fills a template's pool. One that exists already is left as it is.</summary>
     public static void CreatePool(Template? template, int initialPoolSize)
@@ -50,7 +51,7 @@ public sealed partial class ObjectPool : Component
     public static SceneObject? Spawn(Template? template, Vector3 position, Quaternion? rotation = null) =>
         Spawn(template, parent: null, position, rotation);
 
-    /// <summary>Hands out the instance that has waited longest, or a new one. Only a pooled template's come back.</summary>
+    /// <summary>Hands out the instance that has waited longest, or a new one when none is waiting.</summary>
     public static SceneObject? Spawn(
         Template? template, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null)
     {

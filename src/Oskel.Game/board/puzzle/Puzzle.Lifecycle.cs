@@ -21,7 +21,7 @@ public sealed partial class Puzzle
         }
     }
 
-    /// <summary>The routine that builds a puzzle, a step each frame. The last value that it yields is the puzzle.</summary>
+    /// <summary>The routine that builds a puzzle, a step each frame. Its last value is the puzzle.</summary>
     public static IEnumerator MakePuzzleCoroutine(
         PuzzleData puzDat, Vector3 startPos, bool originIsPortrait, SceneObject? puzzleTransform,
         bool isInvisible, bool highPriority) =>
@@ -96,7 +96,7 @@ public sealed partial class Puzzle
 
     public void recyclePuzzleObjectsThenDestroyPuzzle(float delay) => StartRoutine(recycleThenDestroy(delay));
 
-    /// <summary>The routine that returns the pieces to the pool, one each frame, and then destroys the puzzle.</summary>
+    /// <summary>The routine that returns the pieces to the pool, one a frame, then destroys the puzzle.</summary>
     public IEnumerator recycleThenDestroy(float delay)
     {
         if (delay > 0)
@@ -133,7 +133,9 @@ public sealed partial class Puzzle
     private void returnPivotsToTheirStartingNodes()
     {
         // All are lifted before any is set down, since they may have traded places.
-        var pivots = tileDict.Values.OfType<TrackPivotPiece>().Where(pivot => pivot.startingTrackNode is not null).ToList();
+        var pivots = tileDict.Values.OfType<TrackPivotPiece>()
+            .Where(pivot => pivot.startingTrackNode is not null)
+            .ToList();
         pivots.ForEach(liftPivot);
         pivots.Reverse();
         pivots.ForEach(pivot => setPivotDown(pivot, pivot.startingTrackNode!));

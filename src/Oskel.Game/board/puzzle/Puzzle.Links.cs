@@ -14,7 +14,7 @@ public sealed partial class Puzzle
             if (!edgeDict.ContainsKey(cell))
             {
                 var place = cell.posRelativeToStartPiece(startPieceLocalPos, originIsPortrait);
-                newGuides.Add(new EdgeGuide(cell, place with { Z = GamePiece.ZHeight }, isPortrait: !side.IsPortrait()));
+                newGuides.Add(new EdgeGuide(cell, place.WithZ(GamePiece.ZHeight), isPortrait: !side.IsPortrait()));
                 edgeDict[cell] = newGuides[^1];
             }
             edgeDict[cell].linkWithTile(side.Opposite(), tp);

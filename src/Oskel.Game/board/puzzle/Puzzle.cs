@@ -58,7 +58,7 @@ public sealed partial class Puzzle : Component
     private IEnumerable<EdgePiece> edgePieces => edgeDict.Values.OfType<EdgePiece>();
 
     /// <summary>
-    /// Where, from a fork's goal, one of the branches after it begins: the outer ones to the sides, any others far ahead.
+    /// Where, from a fork's goal, one of its branches begins: the outer ones to the sides, any others far ahead.
     /// </summary>
     public static Vector3 DivergingPuzzlePositionOffset(int puzIndex, int divergentPathCount, Direction goalDir)
     {

@@ -16,7 +16,8 @@ internal sealed partial class PuzzleBuilder
         (tile.startValue, tile.curValue) = TileRules.StartValues(tile.type, storedValue);
 
         bool isFixed = tile.isType(TileType.PivotStatic);
-        tile.rotation = tile.startRotation = isFixed ? TileRotation.None : record.tileStartRotations.GetValueOrDefault(key);
+        tile.startRotation = isFixed ? TileRotation.None : record.tileStartRotations.GetValueOrDefault(key);
+        tile.rotation = tile.startRotation;
         if (!isFixed && record.tileEncouragement.TryGetValue(key, out var encouragement))
         {
             (tile.correctValueForEncouragementFlash, tile.encouragementFlashStartTime) = encouragement;

@@ -68,7 +68,10 @@ public sealed partial class PuzzleData
         edges[cell] = edge.type;
         edgeDirections[cell] = edge.direction;
         if (edge is AgentStartPiece start && edge.isType(EdgeType.StartPos) && !edge.isType(EdgeType.GoalPos))
-            (lvlEditorStartX, lvlEditorStartY, startDirection) = (start.worldPosition.X, start.worldPosition.Y, start.direction);
+        {
+            (lvlEditorStartX, lvlEditorStartY) = (start.worldPosition.X, start.worldPosition.Y);
+            startDirection = start.direction;
+        }
     }
 
     private static List<Cell> cellsOf(TileTrack track)

@@ -112,8 +112,9 @@ public sealed class PrayerWheel : TilePiece
         if (!blocksAgent(side) || edge?.isType(EdgeType.EdgeTeleporter | EdgeType.SolidarityToggle) == true)
             return PanelState.In;
 
-        bool meetsAnotherPanel = edge?.neighbourInDirection(side) is PrayerWheel other && other.blocksAgent(side.Opposite());
-        return meetsAnotherPanel ? PanelState.Mid : PanelState.Out;
+        return edge?.neighbourInDirection(side) is PrayerWheel facing && facing.blocksAgent(side.Opposite())
+            ? PanelState.Mid
+            : PanelState.Out;
     }
 
     private void setPanelAtOnce(int panel, PanelState state)

@@ -41,8 +41,8 @@ public sealed class TileDecorative : TilePiece
         if (isInvisible || !decorativeDoesFloat || decorativeObject is null)
             return;
 
-        var angles = floatyAngles();
-        decorativeObject.LocalRotation = Rotations.Euler(angles.X, angles.Y, angles.Z + decorativeRotSpeed * Clock.Time);
+        var angles = floatyAngles() + Vector3.UnitZ * (decorativeRotSpeed * Clock.Time);
+        decorativeObject.LocalRotation = Rotations.Euler(angles.X, angles.Y, angles.Z);
     }
 
     // Scenery has no light to flicker.

@@ -5,7 +5,8 @@ public partial class TilePiece
 {
     private EdgeNeighbours _neighbours;
 
-    public static PositionDelta edgePieceDeltaPosInDir(Direction dir, bool startPieceIsPortrait, PositionDelta boardPos) =>
+    public static PositionDelta edgePieceDeltaPosInDir(
+        Direction dir, bool startPieceIsPortrait, PositionDelta boardPos) =>
         Lattice.EdgeOfTile(boardPos, dir, startPieceIsPortrait);
 
     /// <summary>The cell of the edge on one side of this tile.</summary>

@@ -12,7 +12,7 @@ public partial class TilePiece
     /// <summary>Makes the light stronger and its flicker livelier.</summary>
     public bool _emphasiseLight;
 
-    /// <summary>The pool of light on the water. It shows one cell of an atlas; its colour and turn are overwritten.</summary>
+    /// <summary>The pool of light on the water: one cell of an atlas. Its colour and turn are overwritten.</summary>
     public SpriteVisual? waterLightProjectionSprite;
 
     private MeshVisual? _transShadeMesh;
@@ -42,7 +42,8 @@ public partial class TilePiece
         if (Values.Shared is not { } values || waterLightProjectionSprite is null)
             return;
 
-        _emissionCol = type.ByPolarity(values.redMatCol * 0.55f, values.blueMatCol * 0.35f, values.purpleMatCol * 0.35f);
+        _emissionCol =
+            type.ByPolarity(values.redMatCol * 0.55f, values.blueMatCol * 0.35f, values.purpleMatCol * 0.35f);
 
         // The atlas nests: three polarities fill three quarters of a square, and the next kind has the lower right.
         float cell = isType(TileType.LaneChange) ? 0.25f : waterProjectionHasNoBlockingColumns ? 0.125f : 0.5f;
@@ -89,7 +90,7 @@ public partial class TilePiece
         _opaqueBodyMesh = model?.FindDescendant("!OpaqueBody")?.Find<MeshVisual>();
     }
 
-    /// <summary>When the agent puts a candle out, the water dims a frame later and the body a frame after that.</summary>
+    /// <summary>When a candle is used up, the water dims a frame later and the body a frame after that.</summary>
     private IEnumerator updateLightInAMoment()
     {
         yield return null;
@@ -105,7 +106,7 @@ public partial class TilePiece
     private void lightWater(int value, float perUnit)
     {
         float baseAlpha = (isType(TileType.LaneChange) ? 0.88f : 0.6f) - (_emphasiseLight ? 0.2f : 0);
-        waterLightProjectionSprite?.Color = value > 0 ? Color.White.WithAlpha(baseAlpha + value * perUnit) : Color.Clear;
+        waterLightProjectionSprite?.Color = Color.White.WithAlpha(value > 0 ? baseAlpha + value * perUnit : 0);
     }
 
     private void lightBody(int value, float perUnit)

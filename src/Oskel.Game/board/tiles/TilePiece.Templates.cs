@@ -33,7 +33,7 @@ public partial class TilePiece
     public static string prefabNameForPivotOnTrack(int variation) =>
         $"TileTrackPivot{(variation is >= 0 and <= 3 ? variation : 0)}";
 
-    /// <summary>The template variation of a stored tile: a track pivot's strength, any other tile's start value.</summary>
+    /// <summary>The template variation of a stored tile: a track pivot's strength, else its start value.</summary>
     public static int variationForStoredTile(TileType type, int startValue) =>
         !type.HasAny(TileType.PivotOnTrack) ? startValue
         : type.HasAny(TileType.Pivot1) ? 1

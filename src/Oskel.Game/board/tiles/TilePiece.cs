@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>One square of the board: a kind, a value that the player sets and the agent uses up, and a rotation.</summary>
+/// <summary>One square of the board, with a kind, a rotation and a value that the agent uses up.</summary>
 public partial class TilePiece : GamePiece
 {
     /// <summary>The side of a tile in world units.</summary>
@@ -102,7 +102,8 @@ public partial class TilePiece : GamePiece
     public bool supportsValue(int val, bool strictOn1or3) => TileRules.SupportsValue(type_, val, strictOn1or3);
 
     /// <summary>The value that a primary tap would set.</summary>
-    public int nextValue() => supportedValues().FirstOrDefault(value => value > curValue, supportedValues().FirstOrDefault());
+    public int nextValue() =>
+        supportedValues().FirstOrDefault(value => value > curValue, supportedValues().FirstOrDefault());
 
     /// <summary>The value that a secondary tap would set.</summary>
     public int prevValue() => supportedValues().LastOrDefault(value => value < curValue, fullValue());

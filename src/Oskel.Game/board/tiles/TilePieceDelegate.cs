@@ -22,6 +22,6 @@ public interface TilePieceDelegate
 
     void playerChangedTileRotation(TilePiece tp, TileRotation newRot);
 
-    /// <summary>Gives every other tile of the type a quarter turn; those of the other polarity turn against it.</summary>
+    /// <summary>Gives the other tiles of the type a quarter turn; those of the other polarity turn back.</summary>
     void rotateAllTilesWithType(TilePiece tp, TileType type, DirectionRotation rotDirection);
 }

@@ -44,11 +44,8 @@ public sealed partial class TileTrack
 
     private void makeRoomForOtherTracks(TileTrackLine line, TileTrackNode from, TileTrackNode to)
     {
-        HashSet<int> ids =
-        [
-            trackID,
-            .. from.parentTracks.Where(track => track.trackNodesAreDirectlyConnected(from, to)).Select(track => track.trackID),
-        ];
+        var sharing = from.parentTracks.Where(track => track.trackNodesAreDirectlyConnected(from, to));
+        HashSet<int> ids = [trackID, .. sharing.Select(track => track.trackID)];
         if (ids.Count < 2)
             return;
 

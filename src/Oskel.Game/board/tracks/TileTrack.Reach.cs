@@ -14,7 +14,8 @@ public sealed partial class TileTrack
         trackNodesAvailableFromTrackNodeIndex(indexOfTrackNodeAtPosition(boardPos));
 
     /// <summary>Shows which nodes can be reached from <paramref name="trackNode"/> and clears all others.</summary>
-    public void markAvailableTrackNodesFromNode(TileTrackNode? trackNode, bool faintAvailable, bool keepHighlightedState)
+    public void markAvailableTrackNodesFromNode(
+        TileTrackNode? trackNode, bool faintAvailable, bool keepHighlightedState)
     {
         if (trackNodesAvailableFromTrackNodeIndex(indexOfTrackNode(trackNode)) is not { } reachable)
             return;

@@ -4,7 +4,8 @@ namespace Oskel.Game;
 /// A numbered route of nodes along which pivots slide. It owns its lines but not its nodes, which other tracks may
 /// share. An unordered track is only a collection of nodes: it has no lines and leads nowhere.
 /// </summary>
-public sealed partial class TileTrack(int rID, bool ordered, SceneObject? trackLineParentTransform, float trackLineZHeight)
+public sealed partial class TileTrack(
+    int rID, bool ordered, SceneObject? trackLineParentTransform, float trackLineZHeight)
 {
     private bool _isClosed;
     private bool _isInvisible;

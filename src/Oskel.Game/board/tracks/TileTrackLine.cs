@@ -5,7 +5,7 @@ public sealed class TileTrackLine : Component
 {
     private const float ModelLength = 10;
 
-    /// <summary>The child that holds the model: centred, and 10 units long along x. It is moved sideways along y.</summary>
+    /// <summary>The child that holds the model: centred, 10 units long along x, moved sideways along y.</summary>
     public SceneObject trackModelTransform = null!;
 
     public bool isInvisible

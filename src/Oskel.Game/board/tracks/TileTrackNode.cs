@@ -2,7 +2,7 @@ using static Oskel.Game.TrackNodeHighlightType;
 
 namespace Oskel.Game;
 
-/// <summary>A stop on one or more tracks. It shows whether a held pivot can reach it, and whether it is aimed at.</summary>
+/// <summary>A stop on one or more tracks. It shows whether a held pivot can reach it or is aimed at it.</summary>
 public sealed class TileTrackNode : Component, RecyclablePuzzleObject
 {
     /// <summary>How much the disc grows when the node is on offer.</summary>
@@ -15,7 +15,7 @@ public sealed class TileTrackNode : Component, RecyclablePuzzleObject
     /// <summary>The pivot that stands here. The pivot keeps this up to date.</summary>
     public TrackPivotPiece? pivotPiece;
 
-    /// <summary>The highlight disc, on a child whose scale is about 7.5. Its colour and scale are overwritten.</summary>
+    /// <summary>The highlight disc, on a child of scale 7.5 or so. Its colour and scale are overwritten.</summary>
     public SpriteVisual highlightSpriteRenderer = null!;
 
     private float _baseScale;

@@ -56,7 +56,8 @@ public sealed partial class TrackPivotPiece
     private void animateParts()
     {
         float now = Clock.Time;
-        functionalObject?.LocalPosition = functionalObject.LocalPosition.WithZ(-3.5f * MathF.Sin(2 * now + _zTimeOffset));
+        float bob = -3.5f * MathF.Sin(2 * now + _zTimeOffset);
+        functionalObject?.LocalPosition = functionalObject.LocalPosition.WithZ(bob);
         decorativeObject?.LocalRotation = Rotations.Euler(0, 2 * _gearTurnSpeed * now, 0);
         decorativeObject2.LocalRotation = Rotations.Euler(0, -_gearTurnSpeed * now, 0);
 

@@ -174,11 +174,11 @@ public sealed partial class TrackPivotPiece : TilePiece
         }
 
         AudioManager.Shared?.playEffect(AudioManager.Effect.StoneSlide, pitch: 1, volume: -1, delay: 0.1f);
-        Owner.MoveLocallyTo(
-            node.localPosition.WithZ(localPosition.Z), LegTime, Ease.InOutExpo, onComplete: animateToNextTrackNodeOnStack);
+        var target = node.localPosition.WithZ(localPosition.Z);
+        Owner.MoveLocallyTo(target, LegTime, Ease.InOutExpo, onComplete: animateToNextTrackNodeOnStack);
     }
 
-    /// <summary>Reports the end even of a slide that is cut short, since the board counts the pivots in motion.</summary>
+    /// <summary>Reports even a slide that is cut short, since the board counts the pivots in motion.</summary>
     private void endSlide()
     {
         if (!isAnimating)

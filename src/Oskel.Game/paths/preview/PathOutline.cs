@@ -31,7 +31,7 @@ internal sealed class PathOutline
 
     private List<Vector3> points => sections[^1].points;
 
-    /// <summary>The points, about a line width apart, that follow one along a direction; leftwards when it has none.</summary>
+    /// <summary>The points that follow one along a direction, about a line width apart.</summary>
     public static IEnumerable<Vector3> StraightRun(Vector3 from, Direction dir, float length)
     {
         int steps = (int)(length / LineWidth);
@@ -51,7 +51,7 @@ internal sealed class PathOutline
         state.position.posRelativeToStartPiece(Vector3.Zero, originIsPortrait: true);
 
     private static Vector3 halfTileAlong(bool xAxis, Vector3 step) =>
-        (xAxis ? Vector3.UnitX : Vector3.UnitY) * ((xAxis ? step.X : step.Y) > 0 ? Lattice.HalfTile : -Lattice.HalfTile);
+        Lattice.HalfTile * (xAxis ? new Vector3(step.X > 0 ? 1 : -1, 0, 0) : new Vector3(0, step.Y > 0 ? 1 : -1, 0));
 
     private void goTo(EdgePieceState state, EdgePieceState previous, float shareOfPathLeft)
     {
@@ -61,7 +61,8 @@ internal sealed class PathOutline
 
         if (!isTeleporter && step.X != 0 && MathF.Abs(step.X) == MathF.Abs(step.Y))
         {
-            points.Add(place - step * (state.edge.isPortrait ? new Vector3(0.25f, 0.75f, 0) : new Vector3(0.75f, 0.25f, 0)));
+            var backToCorner = state.edge.isPortrait ? new Vector3(0.25f, 0.75f, 0) : new Vector3(0.75f, 0.25f, 0);
+            points.Add(place - step * backToCorner);
             points.Add(place);
             (_anchor, _isChangingLane) = (place, false);
             return;
@@ -82,7 +83,7 @@ internal sealed class PathOutline
         _anchor = target;
     }
 
-    /// <summary>A lane change is drawn from corner to corner: half a tile early going in, half a tile late coming out.</summary>
+    /// <summary>A lane change is drawn corner to corner: half a tile early going in, as much late coming out.</summary>
     private Vector3 laneShift(EdgePieceState state, Vector3 step)
     {
         bool isStraight = (step.X == 0) != (step.Y == 0);

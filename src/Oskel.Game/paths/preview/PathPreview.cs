@@ -28,7 +28,8 @@ public sealed class PathPreview : Component
     /// white, fading towards <paramref name="alphaToEndOn"/>. A trail carries the line on beyond the last edge.
     /// </summary>
     public void setPath(
-        AgentPath path, int pathIndex, int totalPaths, bool addTrail, float alpha, bool inLevelEditor, float alphaToEndOn)
+        AgentPath path, int pathIndex, int totalPaths, bool addTrail,
+        float alpha, bool inLevelEditor, float alphaToEndOn)
     {
         var outline = new PathOutline(path);
         if (addTrail && path.drawExtendedPathEnd)
