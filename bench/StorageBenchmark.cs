@@ -27,8 +27,9 @@ public sealed class StorageBenchmark : IBenchmark
             database.gamePuzzles[id] = PuzzleText.Parse($"id: {id}\ntitle: Puzzle {id}\n{LargeBoard}");
         File.WriteAllBytes(PuzzleManagerData.PuzzleMetadataFilepath, database.encode());
 
-        yield return new("Read a database of 100 puzzles, as at launch", Timing.Milliseconds(ReadDatabase), 100, "ms");
-        yield return new("Read it again", Timing.MedianMilliseconds(15, ReadDatabase), 100, "ms");
+        double first = Timing.Milliseconds(ReadDatabase);
+        yield return new("Read a database of 100 puzzles", Timing.MedianMilliseconds(15, ReadDatabase), 100, "ms");
+        yield return new("The first such read, which also compiles the reader", first, 250, "ms");
 
         var player = new PlayerData();
         for (int attempt = 0; attempt < 1000; attempt++)

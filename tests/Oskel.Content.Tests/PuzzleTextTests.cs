@@ -37,7 +37,8 @@ public class PuzzleTextTests
         var (from, to) = record.edgeDestinations.First();
         Assert.Equal(new Vector3(x, y, 0), one);
         Assert.Equal(one + new Vector3(-80, 40, 0), two);
-        Assert.Equal((two + new Vector3(0, 20, 0), one + new Vector3(20, 0, 0)), (Place(from.asEdge), Place(to.asEdge)));
+        Assert.Equal(two + new Vector3(0, 20, 0), Place(from.asEdge));
+        Assert.Equal(one + new Vector3(20, 0, 0), Place(to.asEdge));
         Assert.Equal((from, Direction.Down), (record.edgeDestinations[to], record.edgeDirections[to]));
     }
 

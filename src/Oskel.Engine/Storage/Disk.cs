@@ -8,7 +8,7 @@ public class Disk
     /// <summary>Whether a failure is the file system's (full, read-only, locked) rather than the program's.</summary>
     public static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file whole: whenever this stops, the path holds either the old contents or the new.</summary>
+    /// <summary>Replaces a file whole: whenever this stops, the path holds the old contents or the new.</summary>
     public void Replace(string path, byte[] contents)
     {
         // Named after the process, so that two running copies of the game never write into one draft.

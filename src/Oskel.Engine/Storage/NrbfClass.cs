@@ -95,7 +95,7 @@ internal sealed class NrbfClass
         ];
     }
 
-    /// <summary>Other readers may look for an inherited private field as <c>Base+name</c>, so it has both names.</summary>
+    /// <summary>Other readers may seek an inherited private field as <c>Base+name</c>, so it has both.</summary>
     private static NrbfMember[] RecordMembers(Type type) =>
     [
         .. Lineage(type).SelectMany(owner => FieldsOf(owner)),

@@ -111,7 +111,7 @@ internal sealed class NrbfReader(int streamLength)
             ? value
             : throw new InvalidDataException($"{Describe(record)} lacks its {name}.");
 
-    /// <summary>Compares simple names, so that it does not matter which library or namespace wrote the stream.</summary>
+    /// <summary>Compares simple names, whichever library or namespace the stream gives.</summary>
     private static bool IsNamedLike(ClassRecord record, Type type)
     {
         var name = record.TypeName;

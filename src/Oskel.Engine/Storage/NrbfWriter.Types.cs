@@ -6,7 +6,8 @@ namespace Oskel.Engine;
 // How types are named and described in the stream.
 internal sealed partial class NrbfWriter
 {
-    private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+    // Without its version and key, which every array would repeat several times over.
+    private const string SystemLibrary = "mscorlib";
 
     private static readonly Dictionary<Type, byte> PrimitiveCodes = new()
     {

@@ -85,7 +85,7 @@ public sealed class DatabaseBuilder
         }
     }
 
-    /// <summary>Follows the main line, notes each fork's convergence, and answers the puzzles where they meet.</summary>
+    /// <summary>Follows the main line, notes each fork's convergence, and answers the meeting puzzles.</summary>
     private List<PuzzleText> JoinForks()
     {
         List<PuzzleText> meetings = [];

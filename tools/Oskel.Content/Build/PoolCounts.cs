@@ -13,13 +13,15 @@ internal static class PoolCounts
 
     /// <summary>Starts and goals have pools of a fixed size.</summary>
     public static Dictionary<int, int> OfEdges(IEnumerable<PuzzleData> puzzles) => Most(puzzles, puzzle =>
-        puzzle.edges.Values.Where(type => type is not (EdgeType.StartPos or EdgeType.GoalPos)).Select(type => (int)type));
+        puzzle.edges.Values.Where(type => type is not (EdgeType.StartPos or EdgeType.GoalPos))
+            .Select(type => (int)type));
 
     /// <summary>Pivots of every polarity come from one template.</summary>
     private static TileType PooledAs(TileType type) =>
         type.IsPivot() ? type & ~(TileType.PivotNegative | TileType.PivotPosNeg) : type;
 
-    private static Dictionary<int, int> Most(IEnumerable<PuzzleData> puzzles, Func<PuzzleData, IEnumerable<int>> kinds) =>
+    private static Dictionary<int, int> Most(
+        IEnumerable<PuzzleData> puzzles, Func<PuzzleData, IEnumerable<int>> kinds) =>
         puzzles.SelectMany(puzzle => kinds(puzzle).CountBy(kind => kind))
             .GroupBy(count => count.Key, count => count.Value)
             .ToDictionary(counts => counts.Key, counts => counts.Max());

@@ -64,8 +64,8 @@ public sealed class PuzzleText
     private void ReadPresentation()
     {
         Record.musicTrackIndex = _heading.Whole("music", 0, MusicTracks - 1) ?? 0;
-        Record.musicLayerLowVolumeBitmask = LayerBits("soft layers") ?? 0;
-        Record.musicLayerBitmask = (LayerBits("layers") ?? Record.musicLayerBitmask) | Record.musicLayerLowVolumeBitmask;
+        int soft = Record.musicLayerLowVolumeBitmask = LayerBits("soft layers") ?? 0;
+        Record.musicLayerBitmask = (LayerBits("layers") ?? Record.musicLayerBitmask) | soft;
 
         if (_heading["camera margin"]?.Pair() is { } margin)
             (Record.CameraXMargin, Record.CameraYMargin) = margin;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Oskel.Game;
 
-/// <summary>Everything the game keeps about the player: attempts, best solves, settings and where to continue.</summary>
+/// <summary>What the game keeps about the player: attempts, best solves, settings and where to continue.</summary>
 [Serializable]
 public sealed partial class PlayerData
 {

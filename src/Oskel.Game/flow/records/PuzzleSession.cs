@@ -89,7 +89,7 @@ public sealed class PuzzleSession(int puzID = -1) : SessionTracker
         puzzleSolved = true;
     }
 
-    /// <summary>Stops the clock. A solved attempt may be the player's best, so it keeps the time of its solve.</summary>
+    /// <summary>Stops the clock. A solved attempt may be the player's best, so it keeps its time.</summary>
     public void puzzleSessionEnded()
     {
         if (!puzzleSolved)

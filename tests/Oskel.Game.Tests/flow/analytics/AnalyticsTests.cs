@@ -8,7 +8,8 @@ public sealed class AnalyticsTests : IDisposable
 
     public AnalyticsTests() => AnalyticsClient.initialize();
 
-    private static JsonNode[] Events => [.. File.ReadLines(AnalyticsClient.filePath).Select(line => JsonNode.Parse(line)!)];
+    private static JsonNode[] Events =>
+        [.. File.ReadLines(AnalyticsClient.filePath).Select(line => JsonNode.Parse(line)!)];
 
     public void Dispose() => _host.Dispose();
 

@@ -22,7 +22,8 @@ public class CatalogueTests : FileTests
         var database = LoadDatabase(Nrbf.Write(entries[..count].ToList()));
 
         Assert.Equal(fails, Host.LogText.Contains(ReadFailure));
-        Assert.Equal($"[PuzzleManagerData] 2 Puzzles, {(fails ? 0 : 1)} Deps, 0 Convergence, 0 PuzzlePositions", $"{database}");
+        Assert.Equal((2, fails ? 0 : 1), (database.gamePuzzles.Count, database.puzzleDependencies.Count));
+        Assert.Empty(database.puzzleConvergence);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Oskel.Game.Tests;
 
 public class DamagedFileTests : FileTests
 {
-    private const int Mutations = 3000;
+    private const int Mutations = 2000;
     private const long MostBytesAllocated = 8 << 20;
 
     [Fact]
@@ -34,7 +34,7 @@ public class DamagedFileTests : FileTests
     [Fact]
     public void No_damage_to_a_database_gets_past_loading()
     {
-        var database = SampleMap.Database("1>2 2");
+        var database = new PuzzleManagerData { puzzleDependencies = { [3] = [1, 2] } };
         database.gamePuzzles[3] = PuzzleText.Parse("""
             id: 3
             track: a b

@@ -86,7 +86,8 @@ public sealed class PlayerDataTests : IDisposable
             _player.setPuzzleSessionSuspended(suspended);
         }
 
-        Assert.Equal((90, 330, 1), (attempt.totalDuration, attempt.totalDurationToRealStartTime, attempt.suspensionCount));
+        Assert.Equal((90, 330), (attempt.totalDuration, attempt.totalDurationToRealStartTime));
+        Assert.Equal(1, attempt.suspensionCount);
     }
 
     [Fact]
