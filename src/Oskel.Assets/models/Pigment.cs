@@ -3,18 +3,19 @@ namespace Oskel.Assets;
 /// <summary>The colours of what the garden is made of, as they would look in full light.</summary>
 public static class Pigment
 {
-    public static readonly Color Cedar = Color.Hex(0xa87848);
+    public static readonly Color Cedar = Color.Hex(0x9c6c40);
     public static readonly Color Walnut = Color.Hex(0x5c3a24);
     public static readonly Color Soot = Color.Hex(0x17120f);
     public static readonly Color Brass = Color.Hex(0xe2b45a);
-    public static readonly Color Vermilion = Color.Hex(0xf04a24);
+    public static readonly Color Vermilion = Color.Hex(0xdc3c1e);
     public static readonly Color RoofTile = Color.Hex(0x39404c);
     public static readonly Color Plaster = Color.Hex(0xf0e4c8);
-    public static readonly Color Jade = Color.Hex(0x3fbf8c);
+    public static readonly Color Jade = Color.Hex(0x2c9470);
+    public static readonly Color PaleJade = Color.Hex(0xa8dcc0);
     public static readonly Color DeepJade = Color.Hex(0x14604c);
 
-    public static readonly Color Granite = Color.Hex(0xa4a8a8);
-    public static readonly Color Slate = Color.Hex(0x56626a);
+    public static readonly Color Granite = Color.Hex(0x9c9a90);
+    public static readonly Color Slate = Color.Hex(0x565f62);
     public static readonly Color Moss = Color.Hex(0x3f6a40);
     public static readonly Color Stream = Color.Hex(0x8fc4dc);
 
@@ -30,8 +31,8 @@ public static class Pigment
     /// <summary>The undyed tint of a polarity's paper and inlay, by which an unlit piece is told.</summary>
     public static Color Dye(Polarity polarity) => polarity switch
     {
-        Polarity.Red => Color.Hex(0xc4604c),
-        Polarity.Blue => Color.Hex(0x5c94c8),
-        _ => Color.Hex(0x9064c4),
+        Polarity.Red => Color.Hex(0xb46450),
+        Polarity.Blue => Color.Hex(0x5488b8),
+        _ => Color.Hex(0x8860b4),
     };
 }

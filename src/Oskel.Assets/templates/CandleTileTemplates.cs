@@ -3,8 +3,8 @@ namespace Oskel.Assets;
 /// <summary>The tiles that carry candles: lanterns, fixed pivots and lane changes.</summary>
 public static class CandleTileTemplates
 {
-    private const float PoolSize = 84;
-    private const float FlameSize = 17;
+    private const float PoolSize = 80;
+    private const float FlameSize = 23;
 
     /// <summary>The flash adds only a small share of its colour, so that colour is far brighter than white.</summary>
     private static readonly Color Flash = new(4.5f, 4, 2.8f);
@@ -65,6 +65,7 @@ public static class CandleTileTemplates
     {
         tile.decorativeObject = parent.AddChild("Model", Stage.OnWater);
         tile.waterLightProjectionSprite = AddWaterLight(parent);
+        Lapping.AddTo(parent, 56, outshoneBy: tile.waterLightProjectionSprite);
         Dress(tile, tile.decorativeObject, model, finish);
     }
 

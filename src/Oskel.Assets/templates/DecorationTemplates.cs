@@ -59,6 +59,7 @@ public static class DecorationTemplates
         public void Build(SceneObject root)
         {
             var material = Habit == Habit.Sways ? Finish.SwayingPlant : Finish.Plant;
+            Lapping.AddTo(root, 46);
             root.Add(new TileDecorative
             {
                 type_ = TileType.Decorative,

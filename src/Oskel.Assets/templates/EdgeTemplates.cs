@@ -3,8 +3,8 @@ namespace Oskel.Assets;
 /// <summary>The pieces that stand on edges. Each is built facing +y.</summary>
 public static class EdgeTemplates
 {
-    private static readonly Material Lacquer = new() { Gloss = 0.5f, SelfLight = 0.34f };
-    private static readonly Material Enamel = new(Shading.Lit, Blend.Alpha) { Gloss = 0.8f, SelfLight = 0.3f };
+    private static readonly Material Lacquer = new() { Gloss = 0.25f, SelfLight = 0.2f };
+    private static readonly Material Enamel = new(Shading.Lit, Blend.Alpha) { Gloss = 0.2f, SelfLight = 0.35f };
 
     public static void Register()
     {
@@ -32,7 +32,7 @@ public static class EdgeTemplates
 
     private static void BuildGoal(SceneObject root)
     {
-        root.AddMesh("Footings", GateModel.Footings, Finish.Stone);
+        root.AddMesh("Threshold", GateModel.Threshold, Finish.Gilded);
         var gate = root.AddChild("Gate").Add(new MeshVisual { Mesh = GateModel.Gate, Materials = [Lacquer, Finish.Gilded] });
         Vector3[] lanterns = [Stage.At(GateModel.Lantern), Stage.At(GateModel.Lantern * new Vector3(-1, 1, 1))];
 
@@ -51,15 +51,15 @@ public static class EdgeTemplates
     private static void BuildPolarity(SceneObject root)
     {
         var hanging = root.AddChild("Hanging", new Vector3(0, 0, 6));
-        var ring = hanging.AddMesh("Ring", PolarityModel.Ring, Finish.Gilded);
-        var disc = hanging.AddChild("Disc");
+        var bobbing = hanging.AddChild("Bobbing");
+        var disc = bobbing.AddChild("Disc");
         var (red, redTrail) = AddHalf(disc, 0, new Color(1, 0.3f, 0.12f));
         var (blue, blueTrail) = AddHalf(disc, 180, new Color(0.25f, 0.65f, 1));
 
         root.Add(new PolarityEdgePiece
         {
             type_ = EdgeType.InvPolarity,
-            decorativeObject = ring.Owner,
+            decorativeObject = bobbing,
             yinYangWrapper = disc.Add(new YinYangWrapper
             {
                 _redMeshRend = red,
@@ -76,10 +76,10 @@ public static class EdgeTemplates
     {
         var half = disc.AddMesh("Half", PolarityModel.Half, Enamel);
         half.Owner.LocalRotation = Rotations.AboutZ(degrees);
-        var trail = half.Owner.AddChild("Trail", new Vector3(0, PolarityModel.Radius + 2.2f, 0)).Add(new TrailVisual
+        var trail = half.Owner.AddChild("Trail", new Vector3(0, PolarityModel.Radius * 1.3f, 0)).Add(new TrailVisual
         {
             Material = Finish.Ribbon,
-            StartWidth = 5,
+            StartWidth = 6,
             StartColor = color,
             EndColor = color.WithAlpha(0),
         });
@@ -89,9 +89,9 @@ public static class EdgeTemplates
     private static void BuildTeleporter(SceneObject root)
     {
         var island = root.AddMesh("Island", TeleporterModel.Island, Finish.Stone, Stage.OnWater);
-        var gem = root.AddSpindle("Gem", Stage.OnWater + Stage.At(0, -1, TeleporterModel.PoolHeight + 6));
+        var gem = root.AddSpindle("Gem", Stage.OnWater + Stage.At(0, -1, TeleporterModel.PoolHeight + 7));
         var gemVisual = gem.Add(new MeshVisual { Mesh = TeleporterModel.Gem, Material = Finish.Gem });
-        var water = new Material { Texture = PieceTextures.Falls, Gloss = 0.7f };
+        var water = new Material { Texture = PieceTextures.Falls, Gloss = 0, SelfLight = 0.35f };
 
         root.Add(new EdgeTeleporter
         {
@@ -104,7 +104,7 @@ public static class EdgeTemplates
         root.Add(new GemLight(gemVisual,
         [
             root.AddPool(Finish.SoftGlow, new Vector2(56, 72), Color.White.WithAlpha(0.3f), Stage.OnWater.WithY(6)),
-            gem.Parent!.AddHalo(Finish.SoftGlow, 26, Color.White.WithAlpha(0.4f), new Vector3(0, 4, 0)),
+            gem.Parent!.AddHalo(Finish.SoftGlow, 24, Color.White.WithAlpha(0.25f), new Vector3(0, 4, 0)),
         ]));
     }
 }

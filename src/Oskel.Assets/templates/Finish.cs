@@ -3,21 +3,22 @@ namespace Oskel.Assets;
 /// <summary>The materials that the pieces share.</summary>
 public static class Finish
 {
-    public static Material Wood { get; } = new() { Gloss = 0.25f };
-    public static Material Stone { get; } = new() { Gloss = 0.12f };
-    public static Material Wax { get; } = new() { Gloss = 0.2f };
+    public static Material Wood { get; } = new() { Gloss = 0.08f };
+    public static Material Stone { get; } = new() { Gloss = 0.05f };
+    public static Material Wax { get; } = new() { Gloss = 0 };
     public static Material Paper { get; } = new() { Texture = PaperTexture.Texture, Gloss = 0, IsTwoSided = true };
-    public static Material Gem { get; } = new() { Gloss = 1, SelfLight = 0.9f };
+    public static Material Gem { get; } = new() { Gloss = 0.6f, SelfLight = 0.6f };
     public static Material Plant { get; } = new() { Gloss = 0.1f, IsTwoSided = true };
     public static Material SwayingPlant { get; } = new() { Gloss = 0.1f, IsTwoSided = true, Sway = 1.6f };
 
     /// <summary>Lacquer and gilding, warmed as if by lamplight.</summary>
-    public static Material Gilded { get; } = Glowing(new Material { Gloss = 0.55f, SelfLight = 0.12f }, new(0.5f, 0.3f, 0.1f));
+    public static Material Gilded { get; } = Glowing(new Material { Gloss = 0.2f }, new(0.3f, 0.19f, 0.06f));
 
     public static Material Pool { get; } = Light(PoolTexture.Atlas);
     public static Material SoftGlow { get; } = Light(GlowTextures.Soft);
     public static Material Spark { get; } = Light(GlowTextures.Spark);
     public static Material Ring { get; } = Light(GlowTextures.Ring);
+    public static Material Wavelets { get; } = Light(GlowTextures.Wavelets);
     public static Material Flame { get; } = Light(GlowTextures.Flame);
     public static Material Ribbon { get; } = Light(GlowTextures.Ribbon);
     public static Material Embers { get; } = Light(GlowTextures.Embers);

@@ -9,12 +9,18 @@ public static class Firefly
     /// <summary>A firefly whose home, the centre of its orbit in the menu, is <paramref name="position"/>.</summary>
     public static Agent AddTo(SceneObject parent, Vector3 position)
     {
-        var bodyFinish = new Material { Gloss = 0.6f };
+        var bodyFinish = new Material { Gloss = 0.3f };
         var wingFinish = new Material(Shading.Unlit, Blend.Additive) { IsTwoSided = true };
 
         var root = parent.AddChild("Firefly", position, active: false);
         var body = root.AddMesh("Body", FireflyModel.Body, bodyFinish).Owner;
         var tail = body.AddChild("Tail", new Vector3(0, FireflyModel.LampY, 0));
+        tail.AddHalo(Finish.SoftGlow, 15, Color.White.WithAlpha(0.3f));
+
+        // The flare lies behind the body, which would otherwise be lost in it.
+        var flare = tail.AddHalo(Finish.Spark, 64, RedGlow);
+        flare.Lift = -3;
+
         var motion = new FireflyMotion(body, [AddWing(body, wingFinish, 1), AddWing(body, wingFinish, -1)]);
 
         root.Add(new AgentParticleEmitter
@@ -32,7 +38,7 @@ public static class Firefly
             _blueFlareColor = BlueGlow,
             _redParticleColor = new Color(1, 0.45f, 0.14f),
             _blueParticleColor = new Color(0.25f, 0.65f, 1),
-            _flareRenderer = tail.AddHalo(Finish.Spark, 54, RedGlow),
+            _flareRenderer = flare,
             _trailRenderer = tail.Add(new TrailVisual
             {
                 Material = Finish.Ribbon,

@@ -3,7 +3,7 @@ namespace Oskel.Assets;
 /// <summary>The colours that the pieces take from their scene.</summary>
 public static class SceneValues
 {
-    private static readonly Color Red = new(1, 0.26f, 0.1f);
+    private static readonly Color Red = new(1, 0.3f, 0.08f);
     private static readonly Color Blue = new(0.2f, 0.58f, 1);
     private static readonly Color Purple = new(0.62f, 0.26f, 1);
 
@@ -16,13 +16,13 @@ public static class SceneValues
         redMatCol = Red,
         blueMatCol = Blue,
         purpleMatCol = Purple,
-        redCandleCols = Candles(lit: new(1, 0.66f, 0.26f), dimmed: new(0.2f, 0.13f, 0.11f)),
-        blueCandleCols = Candles(lit: new(0.46f, 0.8f, 1), dimmed: new(0.11f, 0.16f, 0.24f)),
-        purpleCandleCols = Candles(lit: new(0.86f, 0.62f, 1), dimmed: new(0.17f, 0.12f, 0.23f)),
+        redCandleCols = Candles(lit: new(0.86f, 0.52f, 0.14f), dimmed: new(0.23f, 0.17f, 0.14f)),
+        blueCandleCols = Candles(lit: new(0.3f, 0.6f, 0.84f), dimmed: new(0.13f, 0.18f, 0.25f)),
+        purpleCandleCols = Candles(lit: new(0.66f, 0.44f, 0.84f), dimmed: new(0.19f, 0.15f, 0.25f)),
         prayerColDefault = Pigment.Cedar,
         prayerColDefaultAccent = Pigment.Brass,
         prayerColJade = Pigment.Jade,
-        prayerColJadeAccent = Pigment.Plaster,
+        prayerColJadeAccent = Pigment.PaleJade,
         redFlameCol1 = Sparks.Warm,
         blueFlameCol1 = new(0.6f, 0.88f, 1),
         purpleFlameCol1 = new(0.9f, 0.66f, 1),

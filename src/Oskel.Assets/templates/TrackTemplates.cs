@@ -14,11 +14,11 @@ public static class TrackTemplates
     private static readonly TileType[] Values = [0, TileType.Pivot1, TileType.Pivot2, TileType.Pivot3];
 
     /// <summary>For tracks 1 to 3.</summary>
-    public static Material[] RailMaterials { get; } = [new(), new(), new()];
+    public static Material[] RailMaterials { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Material { Gloss = 0 })];
 
     /// <summary>For a carriage on no track, and on tracks 1 to 3.</summary>
     public static Material[] CarriageMaterials { get; } =
-        [.. Enumerable.Range(0, 4).Select(_ => Finish.Glowing(new Material { Gloss = 0.5f }, Color.White.Shaded(0.25f)))];
+        [.. Enumerable.Range(0, 4).Select(_ => Finish.Glowing(new Material { Gloss = 0.08f }, Color.White.Shaded(0.25f)))];
 
     public static void Register()
     {

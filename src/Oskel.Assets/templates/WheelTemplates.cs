@@ -6,6 +6,9 @@ public static class WheelTemplates
     /// <summary>A wall slides 8 of the wheel's own units; at this scale, half out, two walls meet on their edge.</summary>
     private const float SlideScale = 1.5f;
 
+    /// <summary>It also sinks 6; at this scale a wall that is drawn in all but vanishes into the footing.</summary>
+    private const float LiftScale = 2.5f;
+
     private const float TipWhenHalfOut = 20;
 
     public static void Register()
@@ -28,7 +31,7 @@ public static class WheelTemplates
         var crest = top.AddChild("Crest", Stage.At(0, 0, WheelModel.TopHeight)).Add(new SpriteVisual
         {
             Material = crests[0],
-            Size = new Vector2(14),
+            Size = new Vector2(12.4f),
             Color = model.Trim,
             FlipX = type.HasAny(TileType.PivotNegative),
         });
@@ -52,11 +55,11 @@ public static class WheelTemplates
     {
         var frame = walls.AddChild($"Side {side}");
         frame.LocalRotation = Rotations.AboutZ(-90 * (side + 1)) * Stage.Upright;
-        frame.LocalScale = new Vector3(SlideScale);
+        frame.LocalScale = new Vector3(SlideScale, LiftScale, 1);
 
         var lift = frame.AddChild("Lift");
         var wall = lift.AddChild("Slide").AddSpunMesh("Wall", model.Wall, Finish.Gilded).Owner;
-        wall.LocalScale = new Vector3(1 / SlideScale);
+        wall.LocalScale = new Vector3(1 / SlideScale, 1, 1 / LiftScale);
         wall.LocalPosition = new Vector3(10.5f - TipWhenHalfOut / SlideScale, 0.5f, 0);
         return lift;
     }

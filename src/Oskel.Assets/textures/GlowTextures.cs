@@ -13,10 +13,18 @@ public static class GlowTextures
         (Falloff.Bell(point.Length() - 0.72f, 0.05f) + 0.3f * Falloff.Bell(point.Length() - 0.62f, 0.2f))
         * Falloff.Step(1, 0.85f, point.Length())));
 
+    /// <summary>Broken rings of moonlight on water.</summary>
+    public static Texture Wavelets { get; } = Painter.Light(192, point =>
+    {
+        var distance = point.Length() + 0.025f * Grain.Smooth(point * 2.5f);
+        var crests = MathF.Pow(Falloff.Wave(distance * 6.5f), 3);
+        return crests * Falloff.Step(0.35f, 0.6f, distance) * (0.6f + 0.4f * Grain.Smooth(point * 3 + Vector2.One));
+    });
+
     /// <summary>A candle's flame within its halo, standing on the centre.</summary>
     public static Texture Flame { get; } = Painter.Light(128, point =>
-        Tear(new Vector2(point.X * 6.4f, (point.Y - 0.2f) * 3), 0.45f)
-        + 0.3f * Falloff.Bell((point - new Vector2(0, 0.08f)).Length(), 0.42f));
+        Tear(new Vector2(point.X * 10, (point.Y - 0.15f) * 4.6f), 0.45f)
+        + 0.17f * Falloff.Bell(point.Length(), 0.48f) + 0.2f * Falloff.Bell(point.Length(), 0.2f));
 
     /// <summary>The firefly's embers: two round ones in the top row, two tear-shaped below.</summary>
     public static Texture Embers { get; } = Painter.Atlas(192)

@@ -6,7 +6,7 @@ public static class PaperTexture
     private const int Bands = 4;
     private const float Margin = 0.06f;
 
-    public static Texture Texture { get; } = Painter.Paint(256, 256, PaperAt, repeats: true);
+    public static Texture Texture { get; } = Painter.Paint(512, 256, PaperAt, repeats: true);
 
     /// <summary>Where an untextured part of a shade takes its white from.</summary>
     public static Vector2 Plain => new(0.5f, (Bands - 0.5f) / Bands);
@@ -21,12 +21,12 @@ public static class PaperTexture
         var up = v - band;
         var ink = (Polarity)band switch
         {
-            Polarity.Red => Line(u * 24, 0.2f),
-            Polarity.Blue => Line(up * 6.5f + 0.3f, 0.2f),
-            Polarity.Purple => Math.Max(Line(u * 16 + up * 3.5f, 0.13f), Line(u * 16 - up * 3.5f, 0.13f)),
+            Polarity.Red => Line(u * 28, 0.14f),
+            Polarity.Blue => Line(up * 8 + 0.4f, 0.15f),
+            Polarity.Purple => Math.Max(Line(u * 16 + up * 3.5f, 0.1f), Line(u * 16 - up * 3.5f, 0.1f)),
             _ => 0,
         };
-        return Color.White.Shaded(1 - 0.5f * ink);
+        return Color.White.Shaded(1 - 0.26f * ink);
     }
 
     private static float Line(float phase, float width) => Falloff.Bell(phase - MathF.Round(phase), width);

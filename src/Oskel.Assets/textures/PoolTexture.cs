@@ -20,19 +20,21 @@ public static class PoolTexture
 
     private static Color Pool(Polarity polarity, Vector2 point, float light)
     {
-        var rays = Falloff.Wave(Painter.Turns(point) * 12);
+        var rays = Falloff.Wave(Painter.Turns(point) * 16 + 0.2f * Grain.Smooth(point * 7));
         var ripples = Falloff.Wave(point.Length() * 7 + 0.25f * Grain.Smooth(point * 3));
         var (pattern, heart, fringe) = polarity switch
         {
-            Polarity.Red => (rays, Color.Hex(0xff7a30), Color.Hex(0xe02c14)),
-            Polarity.Blue => (ripples, Color.Hex(0x50b4ff), Color.Hex(0x1c54e8)),
-            _ => (rays * ripples, Color.Hex(0xc070ff), Color.Hex(0x6c24e0)),
+            Polarity.Red => (rays, Color.Hex(0xff7a30), Color.Hex(0xd03414)),
+            Polarity.Blue => (ripples, Color.Hex(0x50b4ff), Color.Hex(0x1c58c8)),
+            _ => (rays * ripples, Color.Hex(0xc070ff), Color.Hex(0x5c2cc0)),
         };
-        var strength = light * (0.72f + 0.28f * pattern) * Painter.WithinDisc(point);
+        var strength = light * (0.8f + 0.2f * pattern) * Painter.WithinDisc(point);
         return Color.Lerp(fringe, heart, strength).WithAlpha(strength);
     }
 
-    private static float Round(Vector2 point) => 0.85f * Falloff.Bell(point.Length(), 0.53f);
+    /// <summary>A round pool, shadowed close in so that the tile's outline shows against it.</summary>
+    private static float Round(Vector2 point) =>
+        0.85f * Falloff.Bell(point.Length(), 0.56f) * float.Lerp(0.3f, 1, Falloff.Step(0.3f, 0.56f, point.Length()));
 
     /// <summary>A round pool, crossed by the shadows of the lantern's four posts.</summary>
     private static float Lantern(Vector2 point) =>

@@ -14,10 +14,18 @@ public static class GateModel
     /// <summary>The timbers, and as a second part the lanterns.</summary>
     public static Mesh Gate { get; } = Shape.Bake([Timbers(), Lanterns()]);
 
-    /// <summary>The stones that the pillars stand on.</summary>
-    public static Mesh Footings { get; } =
-        Shapes.Solid(Outline.Polygon(8, 5), (0.6f, -6), (0, 2.4f), (-1, 3.6f))
-            .Graded(Pigment.Moss, 0, Pigment.Granite, 3.6f).Mottled(0.1f).Damp(3).Moved(PillarX + 0.7f, 0).Paired().Bake();
+    /// <summary>The round stone that marks where the firefly must come to.</summary>
+    public static Mesh Threshold { get; } = BuildThreshold().Bake();
+
+    private static Shape BuildThreshold()
+    {
+        const float top = 9;
+        var stone = Shapes.Solid(Outline.Polygon(8, 7), (0.4f, -3), (0, top - 1), (-1, top))
+            .Graded(Pigment.Moss, 0, Pigment.Granite.Shaded(0.7f), top).Mottled(0.1f).Damp(5);
+        var ring = Shapes.Lathe(20, (5.2f, 0), (4.7f, 0.5f), (4.2f, 0)).Smooth();
+        var heart = Shapes.Lathe(4, (2.3f, 0), (0, 1)).Turned(45);
+        return stone + (ring + heart).Raised(top).Painted(Pigment.Brass).Glowing(1.4f);
+    }
 
     private static Shape Timbers()
     {
@@ -26,7 +34,7 @@ public static class GateModel
         var tie = Shapes.Block(37, 2.2f, 3, 0.4f).Raised(TieHeight - 1);
         var red = (pillar.Paired() + tie + Beam(LintelReach - 2, 1.9f, 2.8f).Raised(LintelHeight - 2))
             .Painted(Pigment.Vermilion).Damp(26)
-            .Glowing(corner => 0.25f + 0.75f * Falloff.Bell(corner.Position.Z - TieHeight, 16));
+            .Glowing(corner => 0.1f + 0.3f * Falloff.Bell(corner.Position.Z - TieHeight, 16));
 
         var sleeve = Shapes.Lathe(10, (2.9f, -3), (2.8f, 6.5f), (2.1f, 7)).Smooth().Moved(PillarX + 0.7f, 0);
         var cord = Shapes.Lathe(4, (0.4f, 0), (0.4f, TieHeight - Lantern.Z)).Moved(Lantern);
@@ -35,7 +43,9 @@ public static class GateModel
             .Painted(Pigment.RoofTile);
 
         var tablet = Shapes.Block(3.8f, 3, 6, 0.3f).Raised(TieHeight + 1.6f).Painted(Pigment.Brass).Glowing(0.5f);
-        return red + black + tablet;
+        var footing = Shapes.Solid(Outline.Polygon(8, 4.2f), (0.4f, -3), (0, 1.6f), (-0.8f, 2.4f))
+            .Painted(Pigment.Slate).Mottled(0.12f).Damp(2).Moved(PillarX + 0.7f, 0);
+        return red + black + tablet + footing.Paired();
     }
 
     /// <summary>A beam along x whose ends sweep upwards.</summary>
@@ -59,6 +69,6 @@ public static class GateModel
 
     private static Shape Lanterns() =>
         Shapes.Lathe(10, (1.8f, -4), (3.2f, -2.4f), (3.7f, 0), (3.2f, 2.4f), (1.8f, 4)).Smooth()
-            .Painted(Pigment.Plaster.Shaded(0.8f)).Glowing(corner => 1.2f + 1.6f * Falloff.Bell(corner.Position.Z, 2.5f))
+            .Painted(Pigment.Brass).Glowing(corner => 0.7f + 1.5f * Falloff.Bell(corner.Position.Z, 2.5f))
             .Moved(Lantern).Paired();
 }

@@ -1,17 +1,13 @@
 namespace Oskel.Assets;
 
-/// <summary>The polarity piece: two swirling halves that make a disc, within a ring of beads.</summary>
+/// <summary>The polarity piece: two swirling halves that make a disc.</summary>
 public static class PolarityModel
 {
-    public const float Radius = 8;
+    /// <summary>The piece shows the disc at about half its size.</summary>
+    public const float Radius = 14.5f;
 
     /// <summary>The half whose head lies at +y. Turned about, it is the other.</summary>
     public static Mesh Half { get; } = BuildHalf().Bake();
-
-    /// <summary>Drawn at twice its size, as the piece shows it at about half.</summary>
-    public static Mesh Ring { get; } =
-        Shapes.Lathe(4, (0, -1.6f), (1.6f, 0), (0, 1.6f)).Turned(45).Moved(Radius * 2.7f, 0).Around(12)
-            .Painted(Pigment.Brass).Glowing(1).Bake();
 
     private static Shape BuildHalf()
     {
@@ -29,9 +25,9 @@ public static class PolarityModel
             var t = (float)step / steps;
             var (from, to) = (Divide(t), Rim(MathF.Pow(t, 0.8f)));
             var swell = MathF.Sin(across * MathF.PI / 4);
-            return new Vector3(Vector2.Lerp(from, to, across / 4f), swell * Vector2.Distance(from, to) * 0.25f);
+            return new Vector3(Vector2.Lerp(from, to, across / 4f), swell * Vector2.Distance(from, to) * 0.16f);
         });
-        var eye = Shapes.Ball(8, 4, 1.35f).Smooth(80).Moved(0, small, 1.9f).Glowing(9);
-        return dome.Smooth(80).Painted(Color.White.Shaded(0.6f)).Glowing(corner => 0.9f + corner.Position.Z * 0.8f) + eye;
+        var eye = Shapes.Ball(8, 4, 2.1f).Smooth(80).Moved(0, small, 1.6f).Glowing(9);
+        return dome.Smooth(80).Painted(Color.White.Shaded(0.45f)).Glowing(corner => 0.35f + corner.Position.Z * 0.55f) + eye;
     }
 }

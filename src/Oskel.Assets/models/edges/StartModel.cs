@@ -1,9 +1,10 @@
 namespace Oskel.Assets;
 
-/// <summary>The start: a round stone landing with a jetty, on which arrowheads point along +y.</summary>
+/// <summary>The start: a round stone landing, and stepping stones that point the way along +y.</summary>
 public static class StartModel
 {
-    private const float DeckHeight = 13;
+    private const float DeckHeight = 12;
+    private const float StepHeight = 9;
 
     public static Mesh Landing { get; } = BuildLanding().Bake();
 
@@ -11,19 +12,26 @@ public static class StartModel
 
     private static Shape BuildLanding()
     {
-        var step = Shapes.Prism(Outline.Polygon(12, 11.4f), -4, 6, 1).Graded(Pigment.Moss, 0, Pigment.Slate, 6);
-        var platform = Shapes.Prism(Outline.Polygon(12, 9.2f), 6, DeckHeight, 1.1f).Painted(Pigment.Granite);
-        var dish = Shapes.Floor(Outline.Polygon(12, 6.8f), DeckHeight + 0.1f).Painted(Pigment.Slate.Shaded(0.6f));
-        var prow = new Outline([new(5.8f, 4), new(5.8f, 22), new(0, 28.5f), new(-5.8f, 22), new(-5.8f, 4)]);
-        var jetty = Shapes.Prism(prow, -4, DeckHeight - 2, 0.9f).Graded(Pigment.Moss, 0, Pigment.Slate, 8);
-        return (step + platform + dish + jetty).Mottled(0.08f).Damp(8);
+        var footing = Shapes.Prism(Outline.Polygon(8, 10.6f), -4, 6, 1).Graded(Pigment.Moss, 1, Pigment.Slate, 6);
+        var deck = Shapes.Wall(Outline.Polygon(8, 8.8f), (0, 6), (0, DeckHeight - 1), (-1, DeckHeight), (-2, DeckHeight))
+            .Painted(Pigment.Granite);
+        var dish = Shapes.Floor(Outline.Polygon(8, 7), DeckHeight - 0.2f).Painted(Pigment.Slate.Shaded(0.45f));
+        var steps = Steps(arm => Shapes.Prism(arm, -3, StepHeight, 0.1f)).Painted(Pigment.Slate);
+        return (footing + deck + dish + steps).Mottled(0.1f).Damp(8);
     }
 
     private static Shape BuildArrow()
     {
-        var ring = Shapes.Lathe(24, (6.9f, 0), (6.4f, 0.5f), (5.7f, 0)).Smooth().Raised(DeckHeight + 0.1f).Glowing(0.9f);
-        var arm = Shapes.Prism(new Outline([new(0, 1.6f), new(4.3f, -3), new(4.3f, 0), new(0, 4.8f)]), 0, 0.6f, 0.1f);
-        var heads = Shape.Repeat(2, i => arm.Paired().Moved(0, 13.6f + 6.6f * i, DeckHeight - 2).Glowing(1.5f + 0.9f * i));
-        return (ring + heads).Painted(Pigment.Stream.Shaded(0.5f));
+        var ring = Shapes.Lathe(24, (5.9f, 0), (5.5f, 0.4f), (5.1f, 0)).Smooth().Raised(DeckHeight).Glowing(0.7f);
+        var heads = Steps(arm => Shapes.Floor(arm, StepHeight + 0.1f))
+            .Glowing(corner => float.Lerp(0.4f, 1.3f, Falloff.Ramp(10, 26, corner.Position.Y)));
+        return (ring + heads).Painted(Pigment.Stream.Shaded(0.45f));
+    }
+
+    /// <summary>Two arrowheads, each made of an arm and its mirror image.</summary>
+    private static Shape Steps(Func<Outline, Shape> build)
+    {
+        var head = build(new Outline([new(0, 1.8f), new(6.4f, -3.6f), new(6.4f, -0.6f), new(0, 5)])).Paired();
+        return head.Moved(0, 14.5f) + head.Scaled(0.8f, 0.85f, 1).Moved(0, 21.5f);
     }
 }

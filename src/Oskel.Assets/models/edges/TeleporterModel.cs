@@ -1,47 +1,47 @@
 namespace Oskel.Assets;
 
-/// <summary>A teleporter: a horseshoe of rocks round a spring, which spills out along +y, the way it faces.</summary>
+/// <summary>A teleporter: a crescent of crags round a spring, which fans out along +y, the way it faces.</summary>
 public static class TeleporterModel
 {
-    public const float PoolHeight = 13;
+    public const float PoolHeight = 10;
 
     /// <summary>How far along +y the fall meets the lake.</summary>
-    public const float Foot = 17;
+    public const float Foot = 12;
 
     public static Mesh Island { get; } = BuildIsland().Bake();
 
     /// <summary>The water, with u running from the spring downstream.</summary>
     public static Mesh Waterfall { get; } = BuildWaterfall().Bake();
 
-    public static Mesh Gem { get; } =
-        Shapes.Lathe(6, (0, -2.9f), (2.2f, -0.5f), (2.2f, 0.5f), (0, 2.9f)).Leaned(90).Mottled(0.35f).Bake();
+    public static Mesh Gem { get; } = Shapes.Lathe(4, (0, -3.3f), (2.5f, 0), (0, 3.3f)).Turned(45).Leaned(90)
+        .Shaded(corner => 0.8f + 0.45f * corner.Normal.X + 0.3f * corner.Normal.Y).Bake();
 
     private static Shape BuildIsland()
     {
-        var mound = Shapes.Rock(3, 10, 11, PoolHeight - 1);
-        var crags = Shape.Repeat(5, i =>
-        {
-            var at = Outline.Heading(170 + 50 * i) * new Vector2(7.2f, 8);
-            return Shapes.Rock(11 + i, 4.2f, 4.6f, 21 - 2.5f * Math.Abs(i - 2)).Moved(at);
-        });
-        var banks = Shapes.Rock(7, 2.8f, 4.4f, 11).Moved(6.6f, 8).Paired();
-        var rocks = (mound + crags + banks).Graded(Pigment.Moss, 2, Pigment.Granite.Shaded(0.8f), 14).Mottled(0.14f).Damp(8)
-            .Glowing(corner => 0.4f * Falloff.Bell(Vector3.Distance(corner.Position, new(0, 2, 17)), 7));
+        var crags = Shape.Repeat(5, i => Shapes.Rock(11 + i, 4.4f, 4.8f, 18 - 2.6f * Math.Abs(i - 2))
+            .Moved(Outline.Heading(166 + 52 * i) * new Vector2(7.4f, 7.6f)));
+        var rocks = crags.Graded(Pigment.Moss, 3, Pigment.Slate.Shaded(1.2f), 13).Mottled(0.14f).Damp(8)
+            .Glowing(corner => 0.5f * Falloff.Bell(Vector3.Distance(corner.Position, new(0, 0, 14)), 6));
 
-        var arm = Shapes.Floor(new Outline([new(0, 2.4f), new(5, -2.4f), new(5, 0), new(0, 5)]), 2);
-        var wake = Shape.Repeat(2, i => arm.Paired().Scaled(1 - 0.25f * i).Moved(0, Foot + 3 + 5 * i).Glowing(1 - 0.3f * i));
-        return rocks + wake.Painted(Pigment.Soot);
+        var arm = Shapes.Floor(new Outline([new(0, 3), new(6, -1.8f), new(6, 0.2f), new(0, 5.4f)]), 3);
+        return rocks + arm.Paired().Moved(0, Foot + 2).Painted(Pigment.Soot).Glowing(0.9f);
     }
 
     private static Shape BuildWaterfall()
     {
-        (float Y, float Height, float Width)[] course =
+        (float Y, float Height, float Width, float Light)[] course =
         [
-            (-5, PoolHeight, 6), (0, PoolHeight, 10), (6, PoolHeight, 8), (10, PoolHeight - 1.5f, 7.6f),
-            (13.5f, PoolHeight - 6, 8), (Foot - 1, 1.5f, 9), (Foot + 2, 1, 6),
+            (-7, PoolHeight, 9, 0.1f), (-1, PoolHeight, 12, 0.25f), (3.5f, PoolHeight, 9, 0.45f),
+            (6, PoolHeight - 1.5f, 10, 1), (8.5f, PoolHeight - 6, 12, 0.7f), (Foot - 1.5f, 0.5f, 14, 1.1f),
         ];
-        return Shapes.Sheet(course.Length - 1, 2, (i, side) =>
-                new Vector3((1 - side) * course[i].Width / 2, course[i].Y, course[i].Height + side % 2 * 0.7f))
-            .Smooth(80).Painted(Pigment.Stream.Shaded(0.6f)).Glowing(corner => corner.Uv.Y == 0.5f ? 2.6f : 1.2f);
+        float LightAt(Corner corner) => course[(int)MathF.Round(corner.Uv.X * (course.Length - 1))].Light;
+
+        return Shapes.Sheet(course.Length - 1, 4, (i, strand) =>
+            {
+                var across = 1 - strand / 2f;
+                var bow = (1 - across * across) * 0.5f * i;
+                return new Vector3(across * course[i].Width / 2, course[i].Y + bow, course[i].Height);
+            })
+            .Smooth(80).Painted(Pigment.Stream).Shaded(LightAt).Glowing(corner => 0.3f + 0.8f * LightAt(corner));
     }
 }

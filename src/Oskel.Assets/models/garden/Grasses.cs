@@ -5,9 +5,11 @@ public static class Grasses
 {
     private const float JointLength = 13;
 
+    /// <summary>A stand that leans a little up the board, so that its canes show from overhead.</summary>
     public static Shape Bamboo(int seed, int canes, float height) =>
-        Scatter.Clump(canes, 8, 0.62f, i => Cane(seed * 10 + i, height, Scatter.Between(3, 9, seed, i))).Turned(seed * 50)
-        + Rocks.Mossy(seed, 4 + canes * 1.4f, 4 + canes * 1.2f, 3.5f);
+        Scatter.Clump(canes, 9, 0.62f, i => Cane(seed * 10 + i, height, Scatter.Between(2, 8, seed, i)))
+            .Turned(seed * 50).Warped(point => point with { Y = point.Y + 0.3f * point.Z }).Smooth(80).Moved(0, -6)
+        + Rocks.Mossy(seed, 4 + canes * 1.4f, 4 + canes * 1.2f, 3.5f).Moved(0, -6);
 
     public static Shape Reeds(int seed, int blades, int cattails, float height)
     {
@@ -27,16 +29,16 @@ public static class Grasses
             var (from, to) = (Path((float)joint / joints), Path((joint + 1f) / joints));
             var radius = 1.7f - 0.9f * joint / joints;
             return Shapes.Tube(5, 1, t => Vector3.Lerp(from, to, t), t => radius * (0.88f + 0.2f * t)).Smooth(80)
-                .Graded(Pigment.Leaf, Pigment.YoungLeaf);
+                .Graded(Pigment.Leaf, Color.Lerp(Pigment.YoungLeaf, Pigment.Straw, 0.5f));
         });
-        var sprays = Shape.Repeat(5, i => Spray(seed + i).Turned(i * 140 + seed * 30).Moved(Path(1 - 0.11f * i))
+        var sprays = Shape.Repeat(5, i => Spray(seed + i).Moved(i * 0.6f, 0).Turned(i * 165 + seed * 30).Moved(Path(1 - 0.13f * i))
             .Shaded(_ => 1 - 0.1f * i));
-        return stem.Damp(height / 2) + sprays;
+        return stem.Damp(height / 4) + sprays;
     }
 
     /// <summary>A twig's fan of narrow leaves.</summary>
     private static Shape Spray(int seed) => Shape.Repeat(3, i => Shapes
-        .Leaf(Scatter.Between(10, 14, seed, i), Scatter.Between(0, 35, seed + 3, i), 70, 0.3f, 2.6f, 2, 0)
+        .Leaf(Scatter.Between(10, 14, seed, i), Scatter.Between(0, 35, seed + 3, i), 70, 0, 2.1f, 1.7f, 0)
         .Graded(Pigment.Leaf.Shaded(0.8f), Pigment.YoungLeaf).Rolled(35 * (i - 1)).Turned(30 * (i - 1)));
 
     private static Shape Cattail(float height, float lean)

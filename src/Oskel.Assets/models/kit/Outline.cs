@@ -7,6 +7,8 @@ public sealed class Outline(IEnumerable<Vector2> points)
 
     public Vector2 Center => Points.Aggregate(Vector2.Add) / Points.Count;
 
+    public float Perimeter => Points.Select((point, i) => Vector2.Distance(point, this[i + 1])).Sum();
+
     /// <summary>The unit vector at an angle anticlockwise from +x.</summary>
     public static Vector2 Heading(float degrees)
     {
@@ -59,6 +61,22 @@ public sealed class Outline(IEnumerable<Vector2> points)
         for (var i = 0; i < Points.Count; i++)
             distances[i + 1] = distances[i] + Vector2.Distance(this[i], this[i + 1]);
         return Array.ConvertAll(distances, distance => distance / distances[^1]);
+    }
+
+    /// <summary>The place a share of the way round from where +y leaves the figure, and the way out there.</summary>
+    public (Vector2 Point, Vector2 Outwards) FromBack(float share)
+    {
+        var progress = Progress();
+        var backSide = Enumerable.Range(0, Points.Count).First(i => this[i].X > 0 && this[i + 1].X <= 0);
+        var back = float.Lerp(
+            progress[backSide], progress[backSide + 1], Falloff.Ramp(this[backSide].X, this[backSide + 1].X, 0));
+
+        var along = (back + share) % 1;
+        var side = Array.FindLastIndex(progress, start => start <= along);
+        var between = Falloff.Ramp(progress[side], progress[side + 1], along);
+        var outer = Widened(1);
+        var point = Vector2.Lerp(this[side], this[side + 1], between);
+        return (point, Vector2.Lerp(outer[side], outer[side + 1], between) - point);
     }
 
     /// <summary>Where a ray from the origin leaves a convex figure.</summary>

@@ -38,6 +38,9 @@ public sealed partial class Shape
 
     public Shape Glowing(Func<Corner, float> glowAt) => Map(corner => corner with { Glow = glowAt(corner) });
 
+    /// <summary>A glow for each step of the profile or length that the shape was made from.</summary>
+    public Shape Glowing(float[] steps) => Glowing(corner => steps[(int)MathF.Round(corner.Uv.Y * (steps.Length - 1))]);
+
     public Shape Mapped(Func<Corner, Vector2> uvAt) => Map(corner => corner with { Uv = uvAt(corner) });
 
     /// <summary>Every triangle lit as the flat facet that it is.</summary>

@@ -2,49 +2,59 @@ namespace Oskel.Assets;
 
 /// <summary>
 /// The petals that tell polarities apart without colour: pointed like flames for red, round like waves for blue, and
-/// the two in turn for purple.
+/// both for purple.
 /// </summary>
 public static class Motif
 {
-    /// <summary>A ring of petals that grow outwards from an outline at height 0.</summary>
-    public static Shape Ring(Polarity polarity, Outline outline, int count, float length, float rise)
-    {
-        var progress = outline.Progress();
-        var outer = outline.Widened(1);
-        var width = outline.Points.Select((point, i) => Vector2.Distance(point, outline[i + 1])).Sum() / count;
+    // One edge of a petal from root to tip, in shares of its length and its width.
+    private static readonly Vector2[] Pointed = [new(0.05f, 0.36f), new(0.42f, 0.5f), new(0.72f, 0.32f), new(1, 0)];
 
-        // Counting from the point nearest the viewer keeps the ring the same to left and right.
-        var front = Enumerable.Range(0, outline.Points.Count).GroupBy(i => MathF.Round(outline[i].Y, 2))
-            .MinBy(level => level.Key)!.MaxBy(i => outline[i].X);
-        var first = progress[front] - outline[front].X / (width * count);
+    private static readonly Vector2[] Round =
+        [new(0.05f, 0.38f), new(0.5f, 0.52f), new(0.72f, 0.4f), new(0.84f, 0.15f)];
 
-        return Shape.Repeat(count, petal =>
+    /// <summary>A whorl of petals that grow outwards from an outline at height 0, the same to left and right.</summary>
+    /// <param name="tier">Odd tiers stand in the gaps of even ones.</param>
+    public static Shape Whorl(Polarity polarity, int tier, Outline outline, int count, float length, float rise) =>
+        Shape.Repeat(count, i =>
         {
-            var along = (first + (float)petal / count + 1) % 1;
-            var side = Array.FindLastIndex(progress, start => start <= along);
-            var t = Falloff.Ramp(progress[side], progress[side + 1], along);
-            var root = Vector2.Lerp(outline[side], outline[side + 1], t);
-            var outwards = Vector2.Lerp(outer[side], outer[side + 1], t) - root;
-            return Petal(polarity, petal, length, width, rise).Turned(Outline.DegreesOf(outwards)).Moved(root);
+            var (root, outwards) = outline.FromBack((i + tier % 2 / 2f) / count);
+            return Petal(polarity, tier, length, 1.1f * outline.Perimeter / count)
+                .Leaned(-rise).Turned(Outline.DegreesOf(outwards)).Moved(root);
         });
+
+    /// <summary>A cupped petal along +x, shadowed at the root and bright at the edge to stand clear of others.</summary>
+    public static Shape Petal(Polarity polarity, int tier, float length, float width)
+    {
+        var isLower = tier % 2 == 1;
+        var edge = polarity == Polarity.Red || polarity == Polarity.Purple && isLower ? Pointed : Round;
+        Vector2[] rim = [.. edge, .. edge.Reverse().Select(point => point with { Y = -point.Y })];
+        float LightAt(Corner corner) => (isLower ? 0.78f : 1) * float.Lerp(0.12f, 1.2f, corner.Position.X / length);
+
+        return Shapes.Sheet(rim.Length - 1, 1, (i, isRim) =>
+                new Vector3(rim[i].X * length, rim[i].Y * width, rim[i].Y * rim[i].Y * width * 0.4f) * isRim)
+            .Smooth().Painted(Pigment.Dye(polarity)).Shaded(LightAt)
+            .Glowing(corner => GlowOf(polarity) * LightAt(corner)).Mapped(_ => PaperTexture.Plain);
     }
 
-    /// <summary>The petal at a place in a row or ring, growing along +x.</summary>
-    public static Shape Petal(Polarity polarity, int place, float length, float width, float rise)
+    /// <summary>The same motifs cut in stone round an outline: rays for red, a ring for blue, both for purple.</summary>
+    public static Shape Inlay(Polarity polarity, Outline outline, int rays, float width)
     {
-        var isPointed = polarity == Polarity.Red || polarity == Polarity.Purple && place % 2 == 0;
-        var petal = isPointed
-            ? Shapes.Leaf(length, rise, 0, width * 0.95f, width * 0.72f, 0)
-            : Scallop(length * (polarity == Polarity.Blue ? 0.8f : 0.62f), width).Leaned(-rise);
-        return petal.Graded(Pigment.Dye(polarity).Shaded(0.55f), Pigment.Dye(polarity));
+        var ray = Shapes.Floor(new Outline([new(0, -width * 0.42f), new(width, 0), new(0, width * 0.42f)]), 0);
+        var corona = Shape.Repeat(rays, i =>
+        {
+            var (root, outwards) = outline.FromBack((float)i / rays);
+            return ray.Turned(Outline.DegreesOf(outwards)).Moved(root);
+        });
+        Shape Ring(float from, float to) => Shapes.Wall(outline, (width * to, 0), (width * from, 0));
+
+        return polarity switch
+        {
+            Polarity.Red => corona,
+            Polarity.Blue => Ring(0.3f, 0.72f),
+            _ => corona + Ring(0.62f, 0.88f),
+        };
     }
 
     /// <summary>Blue and purple tiles are given less emission than red ones, which their glow makes up for.</summary>
-    public static float GlowOf(Polarity polarity) => polarity == Polarity.Red ? 1 : 1.5f;
-
-    private static Shape Scallop(float length, float width) => Shapes.Sheet(6, 1, (i, isRim) =>
-    {
-        var rim = Outline.Heading(90 - 30 * i);
-        return new Vector3(MathF.Sqrt(Math.Max(0, rim.X)) * length, rim.Y * width * 0.54f, 0) * isRim;
-    });
+    public static float GlowOf(Polarity polarity) => polarity == Polarity.Red ? 1 : 1.2f;
 }

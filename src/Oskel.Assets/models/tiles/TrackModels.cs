@@ -3,25 +3,25 @@ namespace Oskel.Assets;
 /// <summary>Rails, their round stops, and the geared carriages that run on them.</summary>
 public static class TrackModels
 {
-    private const float BasinScale = 0.8f;
-    private const float BasinHeight = 19;
+    private const float BasinScale = 0.88f;
+    private const float BasinHeight = 18;
 
     /// <summary>Ten units of rail along x. It is stretched to length, so nothing may vary along it.</summary>
     public static Mesh Rail { get; } = BuildRail().Bake();
 
     public static Mesh Stop { get; } = BuildStop().Bake();
 
-    public static Mesh LargeGear { get; } = Gear(14, 13.6f, 16.6f, 5.5f).Bake();
-    public static Mesh SmallGear { get; } = Gear(10, 10.4f, 13, 8.5f).Bake();
+    public static Mesh LargeGear { get; } = Gear(16, 13, 15.2f, 6).Bake();
+    public static Mesh SmallGear { get; } = Gear(12, 10, 12.2f, 8.5f).Bake();
 
     /// <summary>An arm along +x that ends in a ring to pull it by.</summary>
     public static Mesh Handle { get; } =
         (Shapes.Block(15, 2.4f, 1.8f, 0.5f).Moved(7.5f, 0)
             + Shapes.Lathe(10, (3.3f, 0), (3.3f, 1.3f), (2.5f, 2), (1.7f, 1.3f), (1.7f, 0)).Smooth().Moved(16.6f, 0))
-        .Raised(11.5f).Painted(Pigment.Brass).Glowing(0.8f).Bake();
+        .Raised(11.5f).Painted(Pigment.Brass.Shaded(0.6f)).Glowing(0.5f).Bake();
 
     public static Mesh Axle { get; } =
-        Shapes.Lathe(8, (5, 3), (4, 17)).Painted(Pigment.Slate).Bake();
+        Shapes.Lathe(8, (5, 3), (4, 12)).Painted(Pigment.Slate).Bake();
 
     /// <summary>What a carriage bears, by its value: a capstone, or a basin of one to three candles.</summary>
     public static IReadOnlyList<TileModel> Loads { get; } =
@@ -37,7 +37,7 @@ public static class TrackModels
             [(-4.2f, -1, 0), (-3.6f, 2, 0.1f), (-1.7f, 2, 0.35f), (-1.2f, 3, 1.3f), (0, 3.3f, 2.6f)];
         var half = Shapes.Sheet(1, section.Length - 1, (end, i) => new(end * 10 - 5, section[i].Y, section[i].Height))
             .Painted(Pigment.Slate.Shaded(0.7f)).Damp(2)
-            .Glowing(corner => section[(int)MathF.Round(corner.Uv.Y * (section.Length - 1))].Glow);
+            .Glowing([.. section.Select(point => point.Glow)]);
         return half.Around(2);
     }
 
@@ -46,15 +46,15 @@ public static class TrackModels
         var stone = Shapes.Lathe(16, (10, -2), (9.6f, 3.2f), (8.6f, 4.2f), (6.6f, 4.2f)).Smooth(30)
             .Painted(Pigment.Granite.Shaded(0.7f)).Damp(4);
         var ring = Shapes.Lathe(16, (6.6f, 4.2f), (6, 4.7f), (5.2f, 4.2f)).Smooth(30).Painted(Pigment.Brass);
-        var socket = Shapes.Lathe(16, (5.2f, 4.2f), (0, 3.6f)).Smooth().Painted(Pigment.Slate.Shaded(0.5f));
+        var socket = Shapes.Lathe(16, (5.2f, 4.2f), (0, 4.6f)).Smooth().Graded(Pigment.Slate.Shaded(0.4f), Pigment.Slate);
         return stone + ring + socket;
     }
 
     private static Shape Gear(int teeth, float root, float tip, float height) =>
         Shapes.Solid(Outline.Gear(teeth, root, tip), (0, height - 1), (0, height + 2))
-            .Painted(Pigment.Slate)
-            .Glowing(corner => Falloff.Ramp(root - 1.5f, tip, corner.Position.XY().Length())
-                * (corner.Normal.Z > 0.5f ? 1.3f : 0.4f));
+            .Painted(Pigment.Slate.Shaded(0.6f))
+            .Glowing(corner => Falloff.Ramp(root - 1.2f, tip, corner.Position.XY().Length())
+                * (corner.Normal.Z > 0.5f ? 0.85f : 0.2f));
 
     private static Shape Capstone() =>
         Shapes.Lathe(8, (5, -6), (9, -3), (9, -1), (6.5f, 1), (3, 1.6f), (2.6f, 3), (0, 4))

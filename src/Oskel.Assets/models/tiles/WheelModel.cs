@@ -3,13 +3,13 @@ namespace Oskel.Assets;
 /// <summary>A prayer wheel: a drum that turns on a stone footing, and the wall that it slides out on a side.</summary>
 public sealed class WheelModel(Color main, Color dark, Color trim)
 {
-    public const float TopHeight = 27;
+    public const float TopHeight = 23;
 
     public static WheelModel Wood { get; } = new(Pigment.Cedar, Pigment.Walnut, Pigment.Brass);
-    public static WheelModel Jade { get; } = new(Pigment.Jade, Pigment.DeepJade, Pigment.Plaster);
+    public static WheelModel Jade { get; } = new(Pigment.Jade, Pigment.DeepJade, Pigment.PaleJade);
 
     public static Mesh Footing { get; } =
-        Shapes.Solid(Outline.Polygon(8, 16), (0.3f, -4), (0, 3), (-1.2f, 4.2f), (-2.6f, 4.2f), (-3, 6))
+        Shapes.Solid(Outline.Polygon(8, 14.6f), (0.3f, -4), (0, 3), (-1.2f, 4.2f), (-2.6f, 4.2f), (-3, 6))
             .Graded(Pigment.Moss, 0, Pigment.Slate, 4).Mottled(0.1f).Damp(4).Bake();
 
     public Color Trim { get; } = trim;
@@ -22,26 +22,28 @@ public sealed class WheelModel(Color main, Color dark, Color trim)
     private static Shape BuildDrum(Color main, Color dark, Color trim)
     {
         const int staves = 12;
-        var barrel = Shapes.Lathe(staves, (9.5f, 6), (11, 9), (11, 19), (10, 21)).Painted(main).Mottled(0.16f).Damp(14);
-        var hoop = Shapes.Lathe(staves, (11, 0), (11.7f, 0.7f), (11, 1.4f)).Painted(trim).Glowing(0.3f);
-        var roof = Shapes.Lathe(staves, (10, 20), (14, 21), (14, 22), (10.6f, 23.8f), (8.4f, 26.4f))
-            .Painted(main).Mottled(0.14f).Glowing(0.14f);
-        var ribs = Shapes.Tube(4, 2, t => new Vector3(8.4f + 6.2f * t, 0, 26.4f - 7 * t + 3 * t * t), _ => 0.7f)
-            .Turned(15).Around(staves / 2).Painted(trim).Glowing(0.3f);
-        var collar = Shapes.Lathe(2 * staves, (8.9f, 25.6f), (8.5f, TopHeight), (7.5f, TopHeight)).Smooth(30)
+        var barrel = Shapes.Lathe(staves, (9.5f, 5), (11, 8), (11, 16), (10, 18)).Painted(main).Mottled(0.2f).Damp(14);
+        var hoop = Shapes.Lathe(staves, (11.5f, 0), (11, 1.2f)).Smooth().Painted(trim).Glowing(0.3f);
+        var eaves = Shapes.Lathe(2 * staves, (13.4f, 17), (13.2f, 18.6f), (12.3f, 18.6f)).Smooth(30)
+            .Painted(trim.Shaded(0.75f)).Glowing(0.25f);
+        var roof = Shapes.Lathe(staves, (12.8f, 18), (7, 21)).Smooth().Painted(dark.Shaded(0.6f));
+        var petals = Shapes.Leaf(6.4f, -8, 22, 3.6f, 5, 3.9f, 0).Scaled(1, 1, 0.8f).Moved(6.6f, 0, 21.6f).Around(staves)
+            .Graded(dark, main.Shaded(1.2f)).Glowing(corner => 0.3f * corner.Uv.Y);
+        var collar = Shapes.Lathe(2 * staves, (7.8f, 21), (7.3f, TopHeight), (6.6f, TopHeight)).Smooth(30)
             .Painted(trim).Glowing(0.4f);
-        var boss = Shapes.Floor(Outline.Polygon(staves, 8), TopHeight - 0.4f).Painted(dark.Shaded(0.6f));
-        return barrel + hoop.Raised(8.5f) + hoop.Raised(17.5f) + roof + ribs + collar + boss;
+        var boss = Shapes.Floor(Outline.Polygon(staves, 7.1f), TopHeight - 0.4f).Painted(dark.Shaded(0.6f));
+        return barrel + hoop.Raised(8) + eaves + roof + petals + collar + boss;
     }
 
     private static Shape BuildWall(Color main, Color dark, Color trim)
     {
-        var wall = Shapes.Block(13, 3.6f, 19, 0.2f).Moved(8.5f, 0, -1).Painted(Pigment.Plaster).Damp(16).Glowing(0.1f);
-        var coping = Shapes.Solid(Outline.Rectangle(13, 7), (-1.4f, 16.5f), (0, 17.5f), (0, 18.2f), (-2.8f, 20.2f))
-            .Moved(8, 0).Painted(main).Glowing(0.3f);
-        var ridge = Shapes.Block(11, 1.6f, 1, 0.4f).Moved(8, 0, 20).Painted(trim).Glowing(0.8f);
-        var post = Shapes.Block(4, 8.6f, 22, 0.7f).Moved(2, 0, -1).Painted(dark).Damp(16).Glowing(0.1f);
-        var cap = Shapes.Block(3.4f, 8, 1.4f, 1).Moved(2, 0, 20.8f).Painted(trim).Glowing(1);
-        return wall + coping + ridge + post + cap;
+        var wall = Shapes.Block(13, 3.4f, 16, 0.2f).Moved(8.5f, 0, -1).Painted(Pigment.Plaster.Shaded(0.8f)).Damp(14);
+        var tiles = Shape.Repeat(5, i => Shapes.Solid(Outline.Rectangle(2.3f, 7), (0, 13.6f), (0, 14.4f))
+            .Warped(point => point with { Z = point.Z + 2 - Math.Abs(point.Y) * 0.57f })
+            .Moved(4.2f + 2.5f * i, 0).Painted(main.Shaded(i % 2 == 0 ? 1.15f : 0.85f)).Glowing(0.2f));
+        var ridge = Shapes.Block(12, 1.3f, 1, 0.4f).Moved(8.5f, 0, 16).Painted(trim).Glowing(0.6f);
+        var post = Shapes.Block(3.4f, 8.4f, 19, 0.6f).Moved(1.7f, 0, -1).Painted(dark).Damp(14);
+        var cap = Shapes.Block(2.6f, 7.6f, 1.2f, 0.9f).Moved(1.7f, 0, 17.9f).Painted(trim).Glowing(0.9f);
+        return wall + tiles + ridge + post + cap;
     }
 }

@@ -5,6 +5,9 @@ public sealed class CandleFlame(Candle candle, Visual wax, SpriteVisual flame) :
 {
     private const float KindlingSpeed = 7;
 
+    /// <summary>How much whiter a flame is than its wax.</summary>
+    private static readonly Color Heat = new(0.45f, 0.45f, 0.45f);
+
     private float _strength;
 
     protected override void OnEnable() => _strength = 0;
@@ -14,7 +17,7 @@ public sealed class CandleFlame(Candle candle, Visual wax, SpriteVisual flame) :
         var burns = candle.isActive && wax.Enabled;
         _strength = wax.Enabled ? Maths.Clamp01(_strength + (burns ? 1 : -1) * KindlingSpeed * Clock.Delta) : 0;
         if (burns)
-            flame.Color = Color.Lerp(wax.Properties.GetColor(Property.Candle), Color.White, 0.3f);
+            flame.Color = wax.Properties.GetColor(Property.Candle) + Heat;
         flame.Alpha = _strength;
         if (_strength == 0)
             return;
