@@ -2,7 +2,7 @@ namespace Oskel.Game;
 
 /// <summary>
 /// The points of a path's drawn line, relative to the start piece: straight runs cut into steps of one line width,
-/// quarter turns rounded by a corner point, and a new section after every teleport.
+/// quarter turns rounded by a corner point, and a new section after every teleport. It holds until the next is made.
 /// </summary>
 internal sealed class PathOutline
 {
@@ -11,6 +11,9 @@ internal sealed class PathOutline
 
     public static readonly float LineWidth = 0.4f * EdgePiece.size.width;
 
+    // The editor draws thousands of paths at once, so the first section, mostly the only one, reuses its room.
+    private static readonly List<Vector3> FirstSection = [];
+
     private readonly AgentPath _path;
     private Vector3 _anchor;
     private bool _isChangingLane;
@@ -18,6 +21,7 @@ internal sealed class PathOutline
     public PathOutline(AgentPath path)
     {
         _path = path;
+        FirstSection.Clear();
         var edges = path.edges;
         for (int i = 1; i < edges.Count; i++)
         {
@@ -27,7 +31,7 @@ internal sealed class PathOutline
     }
 
     /// <summary>Each unbroken stretch, with the share of the path's edges that come after it.</summary>
-    public List<(List<Vector3> points, float shareOfPathLeft)> sections { get; } = [([], 0)];
+    public List<(List<Vector3> points, float shareOfPathLeft)> sections { get; } = [(FirstSection, 0)];
 
     private List<Vector3> points => sections[^1].points;
 
