@@ -9,7 +9,9 @@ public sealed partial class WindowlessHost
     public void Click(string path) =>
         Click(ControlsAt(path).Find(CanReach) ?? FindControl<Control>(path));
 
-    /// <summary>Clicks a control with the pointer, first turning the wheel if it lies out of sight in a scroll view.</summary>
+    /// <summary>
+    /// Clicks a control with the pointer, first turning the wheel if it lies out of sight in a scroll view.
+    /// </summary>
     public void Click(Control control)
     {
         ScrollIntoView(control);

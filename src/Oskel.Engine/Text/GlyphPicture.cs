@@ -13,7 +13,8 @@ internal readonly record struct GlyphPicture(Typeface Face, int Glyph, float Pix
     public (TexturePatch Patch, Rect FromPen) Rasterise(Atlas atlas)
     {
         int radius = (int)Math.Max(1, PixelsPerEm * (Form == GlyphForm.Soft ? SoftRadiusInEms : ThinRadiusInEms));
-        var coverage = Face.Rasterise(Glyph, PixelsPerEm, Shift, Form == GlyphForm.Soft ? Coverage.BlurPasses * radius : 1);
+        int margin = Form == GlyphForm.Soft ? Coverage.BlurPasses * radius : 1;
+        var coverage = Face.Rasterise(Glyph, PixelsPerEm, Shift, margin);
         if (Form == GlyphForm.Soft)
             coverage.Blur(radius);
         else if (Form == GlyphForm.Thin)

@@ -1,6 +1,8 @@
 namespace Oskel.Engine;
 
-/// <summary>Closes the gaps between letters whose shapes lean away from each other. The font has no pairs of its own.</summary>
+/// <summary>
+/// Closes the gaps between letters whose shapes lean away from each other. The font has no pairs of its own.
+/// </summary>
 internal static class Kerning
 {
     private const string Round = "acdegoqs";

@@ -91,6 +91,7 @@ public sealed class Label : Graphic
             return;
 
         float density = Math.Min(brush.Density, LargestPixelsPerEm / _layout.Size);
+        int penSteps = form == GlyphForm.Soft ? 1 : PenStepsPerPixel;
         var origin = brush.Snap(brush.Bounds.Min - new Vector2(Scroll, 0));
         foreach (var letter in _layout.Letters)
         {
@@ -100,9 +101,10 @@ public sealed class Label : Graphic
             // Baselines lie on whole pixels, for sharpness; pens on thirds of one, for even spacing.
             var pen = letter.Pen * density;
             var pixel = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
-            float shift = form == GlyphForm.Soft ? 0 : MathF.Floor((pen.X - pixel.X) * PenStepsPerPixel) / PenStepsPerPixel;
-            var (patch, box) = PictureCache.Get(new GlyphPicture(letter.Face, letter.Glyph, _layout.Size * density, shift, form));
-            brush.Fill(new Rect(origin + (pixel + box.Min) / density, origin + (pixel + box.Max) / density), patch, color);
+            float shift = MathF.Floor((pen.X - pixel.X) * penSteps) / penSteps;
+            var picture = new GlyphPicture(letter.Face, letter.Glyph, _layout.Size * density, shift, form);
+            var (patch, (min, max)) = PictureCache.Get(picture);
+            brush.Fill(new Rect(origin + (pixel + min) / density, origin + (pixel + max) / density), patch, color);
         }
     }
 }

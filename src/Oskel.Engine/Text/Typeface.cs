@@ -43,7 +43,10 @@ internal sealed unsafe class Typeface
         if (width > 0 && height > 0)
         {
             fixed (byte* first = &coverage.Values[margin * coverage.Width + margin])
-                stbtt_MakeGlyphBitmapSubpixel(_font, first, width, height, coverage.Width, scale, scale, shift, 0, glyph);
+            {
+                stbtt_MakeGlyphBitmapSubpixel(
+                    _font, first, width, height, coverage.Width, scale, scale, shift, 0, glyph);
+            }
         }
 
         return coverage;

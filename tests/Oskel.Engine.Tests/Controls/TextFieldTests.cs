@@ -8,7 +8,8 @@ public sealed class TextFieldTests : CanvasFixture
     public TextFieldTests()
     {
         var placed = Place("Name", 100, 100, 200, 40);
-        _field = placed.Add(new TextField { Label = placed.AddChild("Text").Add(new Label()), EditingEnded = _ended.Add });
+        var label = placed.AddChild("Text").Add(new Label());
+        _field = placed.Add(new TextField { Label = label, EditingEnded = _ended.Add });
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("one\n\ntwo", 200, 3)]
     [InlineData("mmmmmm", 40, 3)]
     [InlineData("m", 1, 1)]
-    public void Lines_break_at_spaces_at_line_feeds_and_in_words_that_are_too_long(string text, float width, int lines) =>
+    public void Lines_break_at_spaces_at_line_feeds_and_in_overlong_words(string text, float width, int lines) =>
         Assert.Equal(lines, Set(new Label { Text = text, Size = 20, Wrap = true }, width).LineCount);
 
     [Fact]

@@ -5,10 +5,14 @@ public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Running = [];
 
-    /// <summary>A canvas on the screen scales so that it is this large in one direction and no smaller in the other.</summary>
+    /// <summary>
+    /// A canvas on the screen scales so that it is this large in one direction and no smaller in the other.
+    /// </summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
-    /// <summary>Stands where its object does, as large as its <see cref="Placement"/>, seen through the main camera.</summary>
+    /// <summary>
+    /// Stands where its object does, as large as its <see cref="Placement"/>, seen through the main camera.
+    /// </summary>
     public bool InWorld { get; init; }
 
     /// <summary>Higher orders lie on top. Every canvas in the world lies under those on the screen.</summary>

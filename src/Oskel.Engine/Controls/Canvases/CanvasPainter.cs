@@ -22,7 +22,10 @@ internal static class CanvasPainter
                 continue;
 
             var color = graphic.Color * graphic.Tint * Color.White.WithAlpha(space.Alpha);
-            if (color.A >= CanvasBrush.FaintestAlpha && new CanvasBrush(list, space, graphic.Drifts) is { Density: > 0 } brush)
+            if (color.A < CanvasBrush.FaintestAlpha)
+                continue;
+
+            if (new CanvasBrush(list, space, graphic.Drifts) is { Density: > 0 } brush)
                 graphic.Paint(brush, color);
         }
 

@@ -28,7 +28,9 @@ internal struct CanvasSpace
         _restingDensity > 0 && IsClose(_toScreen.M11, _restingDensity) && IsClose(_toScreen.M22, _restingDensity)
         && IsClose(_toScreen.M12, 0);
 
-    /// <summary>Pixels to a unit at which to draw pictures. It moves in steps, so that few sizes are ever needed.</summary>
+    /// <summary>
+    /// Pixels to a unit at which to draw pictures. It moves in steps, so that few sizes are ever needed.
+    /// </summary>
     public readonly float Density
     {
         get

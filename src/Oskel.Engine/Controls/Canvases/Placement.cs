@@ -57,7 +57,9 @@ public sealed class Placement : Component
     /// <summary>Added to the span between the anchors; simply the size when they are at one point.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>Makes the units inside the rectangle larger. Unlike a scale it keeps the rectangle, and stays sharp.</summary>
+    /// <summary>
+    /// Makes the units inside the rectangle larger. Unlike a scale it keeps the rectangle, and stays sharp.
+    /// </summary>
     public float Zoom { get; set; } = 1;
 
     /// <summary>Nothing on this object or below it shows, or can be pointed at, outside the rectangle.</summary>

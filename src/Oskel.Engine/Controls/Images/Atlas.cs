@@ -14,7 +14,9 @@ internal sealed class Atlas
 
     public long PixelsInUse { get; private set; }
 
-    /// <summary>Paints a picture into a free place, with its edges repeated round it so that neighbours never bleed in.</summary>
+    /// <summary>
+    /// Paints a picture into a free place, with its edges repeated round it so that neighbours never bleed in.
+    /// </summary>
     public TexturePatch Add(int width, int height, Func<int, int, Color> paint)
     {
         var (page, left, bottom) = Reserve(width + 2, height + 2);

@@ -38,15 +38,18 @@ public sealed class Image : Graphic
 
         // At least one texel must be left in the middle to be stretched.
         var texelBorder = Vector2.Min(
-            Vector2.Round(texels.Size * source.Border / source.Size), Vector2.Truncate((texels.Size - Vector2.One) / 2));
+            Vector2.Round(texels.Size * source.Border / source.Size),
+            Vector2.Truncate((texels.Size - Vector2.One) / 2));
         var border = source is ShapeImage ? texelBorder / brush.Density : new Vector2(source.Border);
         border = Vector2.Min(border, area.Size / 2);
 
         for (int slice = 0; slice < 9; slice++)
         {
             bool isMiddle = slice == 4;
-            if (!isMiddle || !patch.IsClearAtCenter)
-                brush.Fill(Slice(area, border, slice), patch with { Pixels = Slice(texels, texelBorder, slice) }, color);
+            if (isMiddle && patch.IsClearAtCenter)
+                continue;
+
+            brush.Fill(Slice(area, border, slice), patch with { Pixels = Slice(texels, texelBorder, slice) }, color);
         }
     }
 
@@ -57,7 +60,9 @@ public sealed class Image : Graphic
         return new Rect(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
-    /// <summary>Rounds the size rather than both edges, so that equal hairlines come out equal and never vanish.</summary>
+    /// <summary>
+    /// Rounds the size rather than both edges, so that equal hairlines come out equal and never vanish.
+    /// </summary>
     private static Rect SnapEdges(in CanvasBrush brush, Rect area)
     {
         if (!brush.Snaps)

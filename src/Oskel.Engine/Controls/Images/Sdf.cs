@@ -77,7 +77,9 @@ public static class Sdf
     public static Vector2 Rotate(Vector2 point, float angle) =>
         Vector2.Transform(point, Matrix3x2.CreateRotation(-float.DegreesToRadians(angle)));
 
-    /// <summary>The point to measure at so that a shape lying to the right comes out several times round the centre.</summary>
+    /// <summary>
+    /// The point to measure at so that a shape lying to the right comes out several times round the centre.
+    /// </summary>
     public static Vector2 Repeat(Vector2 point, int times)
     {
         var sector = 360f / times;

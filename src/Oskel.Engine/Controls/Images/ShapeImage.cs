@@ -1,6 +1,8 @@
 namespace Oskel.Engine;
 
-/// <summary>A picture given by a formula and drawn anew for each pixel size, so that it is sharp at all of them.</summary>
+/// <summary>
+/// A picture given by a formula and drawn anew for each pixel size, so that it is sharp at all of them.
+/// </summary>
 /// <param name="size">The formula's points run over a rectangle of this size about the origin, with y up.</param>
 /// <param name="paint">The colour at a point, given the width of a pixel for smoothing edges.</param>
 public sealed class ShapeImage(Vector2 size, Func<Vector2, float, Color> paint) : ImageSource(size)

@@ -84,7 +84,8 @@ internal static class CanvasPointer
         if (_held is not { IsRunning: true })
             return;
 
-        if (!_isDragging && ((Input.PointerPosition - _pressPosition) * _held.Axes).Length() > DragThreshold * App.ScreenSize.Y)
+        var travel = (Input.PointerPosition - _pressPosition) * _held.Axes;
+        if (!_isDragging && travel.Length() > DragThreshold * App.ScreenSize.Y)
         {
             _isDragging = true;
             LetGoOfPressed();

@@ -3,7 +3,9 @@ namespace Oskel.Engine;
 /// <summary>A question over everything else, which takes the pointer and the keys until it is answered.</summary>
 public static class Alert
 {
-    /// <summary>The template that gives alerts their look: a <see cref="Canvas"/> with an <see cref="AlertView"/>.</summary>
+    /// <summary>
+    /// The template that gives alerts their look: a <see cref="Canvas"/> with an <see cref="AlertView"/>.
+    /// </summary>
     public const string TemplateName = "Alert";
 
     /// <summary>The alert that is waiting for an answer; the newest, if there are several.</summary>

@@ -1,6 +1,8 @@
 namespace Oskel.Engine;
 
-/// <summary>Builds the open list of a <see cref="Dropdown"/>, on a canvas of its own so that nothing covers or clips it.</summary>
+/// <summary>
+/// Builds the open list of a <see cref="Dropdown"/>, on a canvas of its own so that nothing covers or clips it.
+/// </summary>
 internal static class DropdownList
 {
     private const int SortOrder = 500;
@@ -36,7 +38,8 @@ internal static class DropdownList
         float roomBelow = opener.Min.Y, roomAbove = screen.Y - opener.Max.Y;
         bool below = roomBelow >= size.Y || roomBelow >= roomAbove;
         size = Vector2.Min(size, new Vector2(screen.X, below ? roomBelow : roomAbove));
-        var corner = new Vector2(Math.Min(opener.Min.X, screen.X - size.X), below ? opener.Min.Y - size.Y : opener.Max.Y);
+        float bottom = below ? opener.Min.Y - size.Y : opener.Max.Y;
+        var corner = new Vector2(Math.Min(opener.Min.X, screen.X - size.X), bottom);
         return Placement.At(Anchors.BottomLeft, corner + size / 2, size);
     }
 
@@ -56,7 +59,8 @@ internal static class DropdownList
         });
         var thumb = track.AddChild("Thumb").Add(new Image { Color = style.ThumbColor, TakesPointer = true }).Placement;
         thumb.Size = new Vector2(-style.Padding * 0.6f, 0);
-        return viewport.Add(new ScrollView { Content = content, Vertical = true, Thumb = thumb, WheelStep = 2 * style.RowHeight });
+        return viewport.Add(
+            new ScrollView { Content = content, Vertical = true, Thumb = thumb, WheelStep = 2 * style.RowHeight });
     }
 
     private static Label AddRow(SceneObject rows, Dropdown dropdown, int index)

@@ -24,13 +24,17 @@ public sealed class ScrollView : Component
 
     public bool Vertical { get; init; }
 
-    /// <summary>Slides along its parent to show which part is in view, and can be dragged. It hides when all is.</summary>
+    /// <summary>
+    /// Slides along its parent to show which part is in view, and can be dragged. It hides when all is.
+    /// </summary>
     public Placement? Thumb { get; set; }
 
     /// <summary>Units to a notch of the wheel.</summary>
     public float WheelStep { get; init; } = 90;
 
-    /// <summary>Raised with the normalised position in each frame in which it has changed, whoever changed it.</summary>
+    /// <summary>
+    /// Raised with the normalised position in each frame in which it has changed, whoever changed it.
+    /// </summary>
     public Action<Vector2>? Scrolled { get; set; }
 
     public Placement Viewport => Placement.Of(Owner);

@@ -15,7 +15,10 @@ public sealed partial class TextField : Control
         init
         {
             field = value;
-            (value.Text, value.Align, value.ReadsTags, value.Placement.Clips) = (_text, TextAlign.Left, false, true);
+            (value.Text, value.ReadsTags) = (_text, false);
+
+            // A long text slides along instead of shrinking or wrapping.
+            (value.Align, value.MinSize, value.Wrap, value.Placement.Clips) = (TextAlign.Left, 0, false, true);
         }
     }
 

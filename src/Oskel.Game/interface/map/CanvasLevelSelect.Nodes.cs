@@ -85,7 +85,9 @@ public sealed partial class CanvasLevelSelect
         _btnLines.Add(line.Owner);
     }
 
-    /// <summary>The template for a puzzle's button. A group without a look of its own borrows the nearest one.</summary>
+    /// <summary>
+    /// The template for a puzzle's button. A group without a look of its own borrows the nearest one.
+    /// </summary>
     private static string getPuzzleBtnOriginal(PuzzleData puzDat) => MapTemplateNames.PuzzleButton(
         Math.Clamp(puzDat.puzzleGroup, 1, PuzzleManager.NumPuzzleGroups), puzDat.isChallengePuzzle);
 

@@ -1,6 +1,8 @@
 namespace Oskel.Game;
 
-/// <summary>The panel with the map of puzzles: which can be chosen, which are solved and how full each lock is.</summary>
+/// <summary>
+/// The panel with the map of puzzles: which can be chosen, which are solved and how full each lock is.
+/// </summary>
 public sealed partial class CanvasLevelSelect : CanvasGroupBase, PuzzleButtonEventDelegate
 {
     private const float BackgroundAlpha = 0.76f;

@@ -26,7 +26,7 @@ public sealed class LevelSelectTests
     [InlineData(new[] { 1 }, 0, 0, 0.3f, false)]
     [InlineData(new[] { 1, 3, 4 }, 0, 1, 1, false)]
     [InlineData(new[] { 1, 2, 3, 4 }, 1, 1, 1, true)]
-    public void A_lock_fills_branch_by_branch_and_then_opens(int[] solved, float top, float bottom, float alpha, bool open)
+    public void A_lock_fills_by_branch_and_then_opens(int[] solved, float top, float bottom, float alpha, bool open)
     {
         using var rig = new MapRig(Fork);
         rig.ShowWithSolved(solved);
@@ -59,7 +59,7 @@ public sealed class LevelSelectTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void A_focused_puzzle_comes_to_the_middle_or_the_right_but_the_map_never_leaves_its_ends(int width, int height)
+    public void A_focused_puzzle_comes_to_the_middle_or_the_right_as_far_as_the_map_allows(int width, int height)
     {
         using var rig = new MapRig(LongChain, options: new HostOptions { ScreenSize = new Vector2(width, height) });
         rig.ShowWithSolved();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Oskel.Game.Tests;
 
 public sealed class MapLayoutTests
@@ -14,7 +12,8 @@ public sealed class MapLayoutTests
     [InlineData("1>2,3,5 2>6,7 3>4 4>6 5>6,8 6 !7 !8", 657.4f,
         "1:93,0 2:277.9,150 3:213.4,0 4:342.4,0 5:277.9,-150 6:557.4,0 7:462.8,177.18 8:462.8,-177.18")]
     // A meeting that forks again at once, and one with a fork right after it.
-    [InlineData("1>2,3 2>4 3>4 4>5,6 5>7 6>7 7", 872.4f, "1:93,0 2:213.4,80 3:213.4,-80 4:428.4,0 5:557.4,80 6:557.4,-80 7:772.4,0")]
+    [InlineData("1>2,3 2>4 3>4 4>5,6 5>7 6>7 7", 872.4f,
+        "1:93,0 2:213.4,80 3:213.4,-80 4:428.4,0 5:557.4,80 6:557.4,-80 7:772.4,0")]
     [InlineData("1>2,3 2>4 3>4 4>5 5>6,7 6 7", 711.58f, "1:93,0 2:213.4,80 3:213.4,-80 4:428.4,0 5:534.18,0")]
     // A missing destination and a circle both end the walk.
     [InlineData("1>9", 270.4f, "1:93,0")]
@@ -24,7 +23,7 @@ public sealed class MapLayoutTests
         using var rig = new MapRig(map);
 
         var placed = rig.Panel.scrollContentTrans.AllBelow<PuzzleBtn>().OrderBy(button => button.puzID).Select(button =>
-            string.Create(CultureInfo.InvariantCulture, $"{button.puzID}:{button.rectTrans.X:0.##},{button.rectTrans.Y:0.##}"));
+            $"{button.puzID}:{button.rectTrans.X:0.##},{button.rectTrans.Y:0.##}");
         Assert.Equal(expected, string.Join(' ', placed));
         Assert.Equal(width, rig.Panel.scrollContentRect.Width, 0.01f);
         Assert.False(rig.Panel._cursorTransform!.Owner.Active);
@@ -33,7 +32,7 @@ public sealed class MapLayoutTests
     [Fact]
     public void Rows_without_fractions_step_evenly_towards_the_lock()
     {
-        using var rig = new MapRig("1>2,4 2>3 3>5 4>5 5", database => database.puzzleConvergence[1].puzzleXPercent.Clear());
+        using var rig = new MapRig("1>2,4 2>3 3>5 4>5 5", data => data.puzzleConvergence[1].puzzleXPercent.Clear());
 
         Assert.Equal(204.8f, rig[2].rectTrans.X, 0.01f);
         Assert.Equal(324.77f, rig[3].rectTrans.X, 0.01f);

@@ -70,7 +70,8 @@ public sealed class MapRig : IDisposable
         {
             nameof(MainCanvasParentDelegate.getCompletedPuzzlesCount) => _player.solvedPuzzlesCount,
             nameof(MainCanvasParentDelegate.getTotalPuzzles) => _catalogue.puzzles.Count,
-            nameof(MainCanvasParentDelegate.playerHasUnlockedPuzzle) => _player.puzzleIsUnlocked(_catalogue, (int)argument!),
+            nameof(MainCanvasParentDelegate.playerHasUnlockedPuzzle) =>
+                _player.puzzleIsUnlocked(_catalogue, (int)argument!),
             nameof(MainCanvasParentDelegate.getPuzzleManager) => _catalogue,
             nameof(MainCanvasParentDelegate.getCurrentPuzzleData) => _catalogue.puzzles[1],
             nameof(MainCanvasParentDelegate.getCurrentPlayerData) => _player,

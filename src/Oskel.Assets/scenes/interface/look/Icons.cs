@@ -92,7 +92,7 @@ public static class Icons
     private static float Chevron(Vector2 p) => Polyline(p, new(-6, 12), new(6, 0), new(-6, -12));
 
     /// <summary>A circle drawn up to a point, its sides meeting it at a tangent.</summary>
-    private static float Drop(Vector2 p, float radius, float tip)
+    internal static float Drop(Vector2 p, float radius, float tip)
     {
         var touch = Polar(radius, Maths.Degrees(MathF.Asin(radius / tip)));
         return Union(Circle(p, radius), Polygon(p, touch, new(0, tip), touch with { X = -touch.X }, new(0, -radius / 2)));

@@ -8,6 +8,8 @@ public static class MapPanel
     /// <summary>The map hangs a little below the middle, clear of the title.</summary>
     private const float Drop = 36;
 
+    private static readonly TypeStyle SubtitleStyle = Theme.Note with { Size = 26, Spacing = 18 };
+
     public static CanvasLevelSelect Build(SceneObject parent, Action onBack)
     {
         // Its own hooks wait until the start-up component, or the canvas, switches it on with every field set.
@@ -22,9 +24,9 @@ public static class MapPanel
 
         levelSelect.lvlSelectTitle = panel.AddScreenTitle(Translation.Get("MainMenu/Path Select"));
         levelSelect.highlightedText = panel.AddLabel(
-            "Subtitle", "", Theme.Note with { Size = 26, Spacing = 18 }, Place.At(Anchors.Bottom, 0, Theme.Corner, 900, 48));
-        levelSelect._scrollHintObj = panel.AddImage(
-            "Scroll hint", Icons.Next, Theme.MutedInk, Place.At(Anchors.BottomRight, -Theme.Corner, Theme.Corner, 48)).Owner;
+            "Subtitle", "", SubtitleStyle, Place.At(Anchors.Bottom, 0, Theme.Corner, 900, 48));
+        levelSelect._scrollHintObj =
+            panel.AddImage("Scroll hint", Icons.Next, Theme.MutedInk, Place.InCorner(Anchors.BottomRight)).Owner;
         levelSelect.backButton = panel.AddBackButton("Back", onBack);
         levelSelect.mainMenuBtnHelper = panel
             .AddRoundButton("Main menu", Icons.Gate, Place.InCorner(Anchors.TopRight), levelSelect.mainMenuButtonTapped)
@@ -38,7 +40,7 @@ public static class MapPanel
     {
         var viewport = panel.AddArea("Map");
         Placement.Of(viewport).Zoom = Zoom;
-        var content = Placement.Of(viewport.AddArea("Constellation", Place.Against(Anchors.Left, 0, -Drop / Zoom, 0, 0)));
+        var content = viewport.AddChild("Constellation").Add(Place.Against(Anchors.Left, 0, -Drop / Zoom, 0, 0));
         return viewport.Add(new ScrollView
         {
             Content = content,

@@ -2,19 +2,25 @@ using static Oskel.Engine.Sdf;
 
 namespace Oskel.Assets;
 
-/// <summary>How one group of puzzles looks on the map: its motif and its tint.</summary>
-internal sealed record MapRegion(ImageSource Motif, Color Tint)
+/// <summary>
+/// How one group of puzzles looks on the map: its motif, the tint of its light and that light's deepest tone.
+/// </summary>
+internal sealed record MapRegion(ImageSource Motif, Color Tint, Color Deep)
 {
     /// <summary>From the water's edge to the sky, in the order of the groups.</summary>
     public static readonly MapRegion[] All =
     [
-        new(Icons.Flame, Color.Hex(0xffc07a)),
-        new(Icons.Drawn(Lotus), Color.Hex(0xffa9b8)),
-        new(Icons.Drawn(Bamboo), Color.Hex(0xcfe38a)),
-        new(Icons.Drawn(Waves), Color.Hex(0x7fdbe6)),
-        new(Icons.Drawn(Peaks), Color.Hex(0xc4b0ff)),
-        new(Icons.Drawn(Moon), Color.Hex(0xfff0c8)),
+        new(Icons.Drawn(Candle), Color.Hex(0xffc883), Color.Hex(0xe07a2e)),
+        new(Icons.Drawn(Lotus), Color.Hex(0xffb9b8), Color.Hex(0xd4587c)),
+        new(Icons.Drawn(Bamboo), Color.Hex(0xdbe89c), Color.Hex(0x6aa34c)),
+        new(Icons.Drawn(Waves), Color.Hex(0x9fe4e6), Color.Hex(0x2796b8)),
+        new(Icons.Drawn(Peaks), Color.Hex(0xd2c2ff), Color.Hex(0x7d62d6)),
+        new(Icons.Drawn(Moon), Color.Hex(0xe4edff), Color.Hex(0x6a90d8)),
     ];
+
+    private static float Candle(Vector2 p) => Union(
+        Icons.Drop(p - new Vector2(0, 7.5f), 3.6f, 11.5f),
+        Math.Abs(Box(p + new Vector2(0, 10), new(8, 7.5f), 2)), Segment(p, new(3, -3), new(3, -9)));
 
     private static float Lotus(Vector2 p)
     {
@@ -26,22 +32,25 @@ internal sealed record MapRegion(ImageSource Motif, Color Tint)
 
     private static float Bamboo(Vector2 p)
     {
-        var fromNode = p - new Vector2(-8, -2);
+        var fromFork = p - new Vector2(3, 8);
         return Union(
-            Box(fromNode - new Vector2(0, 11.5f), new(1, 8.5f)), Box(fromNode + new Vector2(0, 9), new(1, 6)),
-            Segment(fromNode, new(-3.5f, 0), new(3.5f, 0)) + 0.3f,
-            Leaf(Rotate(fromNode - new Vector2(7, 4), 42), 19, 2.2f),
-            Leaf(Rotate(fromNode - new Vector2(8, -1), -16), 16, 1.9f));
+            Segment(fromFork, new(0, 0), new(8, 9)),
+            Leaf(Rotate(fromFork - Polar(4, 188), 188), 18, 2.3f),
+            Leaf(Rotate(fromFork - Polar(5, 242), 242), 24, 3.1f),
+            Leaf(Rotate(fromFork - Polar(4, 298), 298), 19, 2.4f));
     }
 
-    private static float Waves(Vector2 p) => Union(Wave(p - new Vector2(0, 10), 12), Wave(p, 18), Wave(p + new Vector2(0, 10), 12));
+    private static float Waves(Vector2 p) =>
+        Union(Wave(p - new Vector2(0, 10), 13), Wave(p, 18), Wave(p + new Vector2(0, 10), 13));
 
     private static float Peaks(Vector2 p) => Union(
         Polyline(p, new(4.5f, -1), new(9, 5), new(18, -10), new(-18, -10), new(-4, 15), new(9.5f, -10)),
         Polyline(p, new(-10.5f, 3), new(-6.5f, 0), new(-3.5f, 3.5f), new(1, 1)));
 
+    /// <summary>A full moon that rises out of its own reflection.</summary>
     private static float Moon(Vector2 p) => Union(
-        Math.Abs(Subtract(Circle(p, 16), Circle(p - new Vector2(9, 6), 13.5f))), Circle(p - new Vector2(10, 7), 1));
+        Arc(p - new Vector2(0, 4), 13, -28, 208), Segment(p, new(-18, -3), new(18, -3)),
+        Segment(p, new(-11, -10), new(11, -10)), Segment(p, new(-4, -17), new(4, -17)));
 
     /// <summary>A pointed oval that grows from the origin to the right.</summary>
     private static float Leaf(Vector2 p, float length, float halfWidth)
@@ -54,10 +63,10 @@ internal sealed record MapRegion(ImageSource Motif, Color Tint)
 
     private static float Wave(Vector2 p, float reach)
     {
-        const float height = 2.4f, frequency = MathF.Tau / 18;
+        const float Height = 2.2f, Frequency = MathF.Tau / 18;
         float x = Math.Clamp(p.X, -reach, reach);
-        var (sin, cos) = MathF.SinCos(x * frequency);
-        var (crest, along) = (new Vector2(x, height * sin), new Vector2(1, height * frequency * cos));
+        var (sin, cos) = MathF.SinCos(x * Frequency);
+        var (crest, along) = (new Vector2(x, Height * sin), new Vector2(1, Height * Frequency * cos));
         return Segment(p, x > -reach ? crest - along : crest, x < reach ? crest + along : crest);
     }
 }

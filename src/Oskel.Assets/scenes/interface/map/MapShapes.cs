@@ -6,65 +6,74 @@ namespace Oskel.Assets;
 internal static class MapShapes
 {
     public const float StarRadius = 27;
-    public const float LockRadius = 21;
+    public const float Pen = 1.5f;
 
-    private const float Side = CanvasLevelSelect.BTNAssumedWidth;
-    private const float Pen = 1.5f;
-    private const float LockGap = 11;
+    /// <summary>The side of the square that holds a star or a lock.</summary>
+    public const float Side = 68;
 
-    public static readonly Outline Round = new(p => Circle(p, StarRadius));
+    private const float LockRadius = 20;
+    private const float LockGapDegrees = 10;
 
-    /// <summary>A challenge is an eight-pointed star, so that it stands out by shape alone.</summary>
-    public static readonly Outline Pointed = new(p => Union(Square(p), Square(Rotate(p, 45))));
+    public static readonly StarOutline Round = new(p => Circle(p, StarRadius));
 
-    public static readonly ImageSource Halo = new ShapeImage(2, (p, _) => Fading(p.Length(), 2.6f)) { MaxPixels = 96 };
+    /// <summary>A challenge has points, so that it stands out by its shape alone.</summary>
+    public static readonly StarOutline Pointed = new(p => Union(Square(p), Square(Rotate(p, 45))));
 
     public static readonly ImageSource Sparkle = new ShapeImage(2, (p, _) => Color.White.WithAlpha(
-        Fading(p.Length() * 2.2f, 1.5f).A + 0.7f * Fading(p.Length(), 1.5f).A * MathF.Exp(-260 * Math.Abs(p.X * p.Y))));
+        Falloff.Bell(p.Length(), 0.17f) + 0.16f * Falloff.Step(0.8f, 0, p.Length())
+        + 0.6f * Falloff.Ramp(1, 0, p.Length()) * Falloff.Bell(Math.Min(Math.Abs(p.X), Math.Abs(p.Y)), 0.045f)));
 
-    public static readonly ImageSource Line = new ShapeImage(new Vector2(24, 10), (p, pixel) =>
+    public static readonly ImageSource Thread = Line((distance, pixel) => Coverage(distance - 0.7f, 1.6f * pixel));
+
+    public static readonly ImageSource GlowingThread = Line((distance, pixel) =>
+        Math.Max(0.85f * Coverage(distance - 0.85f, 1.6f * pixel), 0.24f * Falloff.Bell(distance, 2.6f)));
+
+    public static readonly ImageSource Pointer = new ShapeImage(20, p =>
+        Polygon(p, new(0, -6), new(6, 6), new(0, 3), new(-6, 6)) - 1);
+
+    /// <summary>A ragged cloud that thins out to nothing on all sides.</summary>
+    public static readonly ImageSource[] Clouds = [.. Enumerable.Range(1, 3).Select(Cloud)];
+
+    /// <summary>One arc of a lock's ring, on the side where its branch comes in.</summary>
+    public static ImageSource LockFill(int branch, int branches) =>
+        new ShapeImage(Side, p => Stroke(LockArc(p, branch, branches), 2.8f));
+
+    public static ImageSource Lock(int branches, bool isOpen) => new ShapeImage(Side, (p, pixel) =>
     {
-        float distance = Segment(p, new(-7, 0), new(7, 0));
-        return Color.White.WithAlpha(Math.Max(0.9f * Coverage(distance - 0.85f, pixel), 0.3f * Fading(distance / 5, 2).A));
-    })
-    { Border = 5 };
+        float ring = Enumerable.Range(0, branches).Min(branch => LockArc(p, branch, branches));
+        float body = Stroke(Box(p + new Vector2(0, 3.5f), new(7, 5), 1.8f), Pen);
+        float keyhole = Stroke(Segment(p, new(0, -2.6f), new(0, -4.4f)), Pen);
+        float ink = Coverage(Union(Stroke(ring, 0.9f), body, keyhole, Stroke(Shackle(p, isOpen), Pen)), pixel);
+        float alpha = Math.Max(ink, 0.85f * Coverage(Circle(p, LockRadius), pixel));
+        return Color.Lerp(Theme.Night, Color.White, alpha > 0 ? ink / alpha : 1).WithAlpha(alpha);
+    });
 
-    public static readonly ImageSource Pointer = new ShapeImage(24, p =>
-        Polygon(p, new(0, -7), new(7, 7), new(0, 3.5f), new(-7, 7)) - 1);
+    private static float LockArc(Vector2 p, int branch, int branches) =>
+        Arc(p, LockRadius, 360f * branch / branches + LockGapDegrees, 360f * (branch + 1) / branches - LockGapDegrees);
 
-    public static readonly ImageSource Locked = new ShapeImage(Side, p => Union(
-        LockBody(p), Stroke(Shackle(p, legs: 4), Pen), Ring(p, LockRadius, 1)));
-
-    public static readonly ImageSource Unlocked = new ShapeImage(Side, p => Union(
-        LockBody(p), Stroke(Union(Shackle(Rotate(p - new Vector2(0.4f, 2), -12), legs: 1), Segment(p, new(4.5f, 1), new(4.7f, 5))), Pen),
-        Ring(p, LockRadius, 1)));
-
-    public static readonly ImageSource[] HalvesOfLock = LockArcs(2);
-    public static readonly ImageSource[] ThirdsOfLock = LockArcs(3);
-
-    /// <summary>One arc of a lock's ring for each branch, on the side where that branch comes in.</summary>
-    private static ImageSource[] LockArcs(int branches) =>
-    [
-        .. Enumerable.Range(0, branches).Select(branch => new ShapeImage(Side, p => Stroke(
-            Arc(p, LockRadius, 360f * branch / branches + LockGap, 360f * (branch + 1) / branches - LockGap), 3.4f))),
-    ];
-
-    private static float LockBody(Vector2 p) => Subtract(
-        Box(p + new Vector2(0, 3.5f), new(7.5f, 5.5f), 1.8f), Stroke(Segment(p, new(0, -2.4f), new(0, -4.8f)), 2));
-
-    private static float Shackle(Vector2 p, float legs) => Union(
-        Arc(p - new Vector2(0, 5), 4.5f, 0, 180), Segment(p with { X = Math.Abs(p.X) }, new(4.5f, 5), new(4.5f, 5 - legs)));
-
-    private static float Square(Vector2 p) => Box(p, new Vector2(StarRadius * 0.86f), 2);
-
-    private static Color Fading(float fraction, float power) =>
-        Color.White.WithAlpha(MathF.Pow(Maths.SmoothStep(1 - fraction), power));
-
-    /// <summary>The outline of a puzzle's button, filled and as a line.</summary>
-    internal sealed class Outline(Func<Vector2, float> distance)
+    private static float Shackle(Vector2 p, bool isOpen)
     {
-        public ImageSource Filled { get; } = new ShapeImage(Side, distance);
-
-        public ImageSource Rim { get; } = new ShapeImage(Side, p => Stroke(distance(p), Pen));
+        const float Radius = 4.2f;
+        float shoulder = isOpen ? 7.5f : 5;
+        return Union(
+            Arc(p - new Vector2(0, shoulder), Radius, isOpen ? 8 : 0, 180),
+            Segment(isOpen ? p : p with { X = -Math.Abs(p.X) }, new(-Radius, shoulder), new(-Radius, 1.5f)));
     }
+
+    private static float Square(Vector2 p) => Box(p, new Vector2(StarRadius * 0.84f), 2);
+
+    private static ShapeImage Line(Func<float, float, float> strength) => new(new Vector2(24, 12), (p, pixel) =>
+        Color.White.WithAlpha(strength(Segment(p, new(-6, 0), new(6, 0)), pixel)))
+    { Border = 6 };
+
+    private static ImageSource Cloud(int variant) => new ShapeImage(2, (p, _) =>
+    {
+        var at = p * new Vector2(2.4f, 1.9f) + new Vector2(17 * variant);
+        at += 0.35f * new Vector2(Grain.Smooth(at + new Vector2(5)), Grain.Smooth(at - new Vector2(5)));
+        float density = 0.6f;
+        for (int octave = 1; octave <= 16; octave *= 2)
+            density += 0.36f * Grain.Smooth(at * octave + new Vector2(octave)) / octave;
+        return Color.White.WithAlpha(density * density * Falloff.Step(1, 0.05f, p.Length()));
+    })
+    { MaxPixels = 256 };
 }

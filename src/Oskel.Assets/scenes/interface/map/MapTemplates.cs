@@ -3,19 +3,20 @@ namespace Oskel.Assets;
 /// <summary>The templates that the level-select map is laid out from.</summary>
 public static class MapTemplates
 {
-    private const float CursorBob = 5;
+    private const float CursorHeight = 2;
+    private const float CursorBob = 4;
     private const float CursorPeriod = 2;
 
     /// <summary>Lines stop at a button's square; the star in it is smaller, so they are drawn on towards it.</summary>
-    private static readonly Vector2 LineOverhang = new(15, 2);
+    private static readonly Vector2 LineOverhang = new(16, 3);
+    private static readonly Color LineCore = Color.Hex(0xd8fff4, 0.36f);
 
     public static void Register()
     {
         Templates.Register(MapTemplateNames.Cursor, BuildCursor);
-        Templates.Register(MapTemplateNames.Line, line =>
-            line.Add(new Image { Source = MapShapes.Line, Overhang = LineOverhang, Drifts = true }));
-        RegisterLock(MapShapes.HalvesOfLock);
-        RegisterLock(MapShapes.ThirdsOfLock);
+        Templates.Register(MapTemplateNames.Line, BuildLine);
+        RegisterLock(branches: 2);
+        RegisterLock(branches: 3);
 
         foreach (var (index, region) in MapRegion.All.Index())
         {
@@ -32,18 +33,34 @@ public static class MapTemplates
     {
         cursor.Add(new Placement { Size = MapShapes.Pointer.Size });
         var ember = cursor.AddChild("Ember");
-        ember.Add(new Image { Source = MapShapes.Halo, Color = Theme.Ember.WithAlpha(0.6f), Overhang = new Vector2(20) });
+        ember.Add(new Image { Source = Plates.Glow, Color = Theme.Ember.WithAlpha(0.4f), Overhang = new Vector2(14) });
         ember.Add(new Image { Source = MapShapes.Pointer, Color = Theme.Ember, Drifts = true });
-        ember.Add(new Animated(time => ember.LocalPosition = Vector3.UnitY * CursorBob * Falloff.Wave(time / CursorPeriod)));
+        ember.Add(new Animated(time =>
+            ember.LocalPosition = Vector3.UnitY * (CursorHeight + CursorBob * Falloff.Wave(time / CursorPeriod))));
     }
 
-    private static void RegisterLock(ImageSource[] arcs) => Templates.Register(MapTemplateNames.Lock(arcs.Length), meeting =>
+    // The map colours the first image. A pale core on top turns its plain green into a glowing one.
+    private static void BuildLine(SceneObject line)
     {
-        meeting.Add(new Image { Source = MapShapes.Locked, Color = Theme.Ink });
-        meeting.Add(new ConvergenceLock
+        var glow = line.Add(new Image { Source = MapShapes.GlowingThread, Overhang = LineOverhang, Drifts = true });
+        var core = line.Add(new Image { Source = MapShapes.Thread, Overhang = LineOverhang, Drifts = true });
+        line.Add(new Animated(_ => core.Color = glow.Alpha < 1 ? Color.Clear : LineCore));
+    }
+
+    private static void RegisterLock(int branches)
+    {
+        var (locked, unlocked) = (MapShapes.Lock(branches, isOpen: false), MapShapes.Lock(branches, isOpen: true));
+        var fills = Enumerable.Range(0, branches).Select(branch => MapShapes.LockFill(branch, branches)).ToList();
+        var inset = new Vector2(MapShapes.Side - CanvasLevelSelect.BTNAssumedWidth) / 2;
+        Templates.Register(MapTemplateNames.Lock(branches), meeting =>
         {
-            _unlockedSprite = MapShapes.Unlocked,
-            _fillImages = [.. arcs.Select(arc => meeting.AddImage("Fill", arc, Theme.Green))],
+            meeting.Add(new Image { Source = locked, Color = Theme.Ink, Overhang = inset });
+            meeting.Add(new ConvergenceLock
+            {
+                _unlockedSprite = unlocked,
+                _fillImages = fills.ConvertAll(fill =>
+                    meeting.AddImage("Fill", fill, Theme.Green, Place.Centered(MapShapes.Side))),
+            });
         });
-    });
+    }
 }
