@@ -11,6 +11,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GlWindow _window;
     private readonly Runtime _runtime;
     private readonly EventPump _events;
+    private readonly AudioDevice? _audio;
 
     /// <exception cref="DisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public DesktopHost(string title)
@@ -21,6 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
         LogWriter = UserFiles.BeginLog(Path.Combine(Folders.Persistent, $"{title.ToLowerInvariant()}.log"));
         _runtime = new Runtime(this, _window.PixelSize);
         _events = new EventPump(_window, _runtime);
+        _audio = AudioDevice.Open(_runtime.Mixer);
     }
 
     public IRenderer Renderer { get; }
@@ -71,6 +73,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        _audio?.Dispose();
         _runtime.Dispose();
         LogWriter.Dispose();
         _window.Dispose();

@@ -10,7 +10,8 @@ internal static class Fanfares
         var meter = new Meter(4, 150);
         tape.Play(Bowl with { RingSeconds = 7 }, "D4", 0.7f);
         tape.Play(Drum, "D2", 0.5f);
-        new Stave(Harp, "D3 A3 D4 F#4 A4 D5 E5 F#5 A5! . . . . . . .", Strength: 0.8f, Width: 0.6f).Perform(tape, meter);
+        new Stave(Harp, "D3 A3 D4 F#4 A4 D5 E5 F#5 A5! . . . . . . .", Strength: 0.8f, Width: 0.6f)
+            .Perform(tape, meter);
         new Stave(Bell, "- - D6+F#6 . | A6? . E6? . | D6?", Strength: 0.45f, Width: 0.7f).Perform(tape, meter);
         new Stave(Drone, "D3+A3+F#4+A4", Strength: 0.7f, Width: 0.6f).Perform(tape, meter);
     });

@@ -20,7 +20,7 @@ internal static class InterfaceSounds
 
     public static Sound Transition() => Tape.OneShot("Transition", 3.2f, Loudness.QuietEffect, reverb: 0.6f, tape =>
     {
-        tape.Play(Breath, new Note(450, 1.6f, 0.3f));
+        tape.Play(Breath, new Note(450, 1.6f, 0.18f));
         new Stave(Harp, "A3? E4 A4 B4?", Width: 0.6f).Perform(tape, new Meter(4, 600));
     });
 }

@@ -10,11 +10,9 @@ public static class SoundStage
 
         var mixer = App.Mixer;
         var stage = parent.AddChild("Sound");
-        MixerBus[] layerBuses =
-        [
-            .. Enumerable.Range(1, AudioManager.AllLayerStates.Count)
-                .Select(layer => mixer.AddBus(AudioManager.VolumeParameter(layer), AudioManager.LowPassParameter(layer))),
-        ];
+        var layerBuses = Enumerable.Range(1, AudioManager.AllLayerStates.Count)
+            .Select(layer => mixer.AddBus(AudioManager.VolumeParameter(layer), AudioManager.LowPassParameter(layer)))
+            .ToList();
 
         // Sounds are synthesised in the order of these lines, which is the order in which they are first needed.
         return stage.Add(new AudioManager

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Engine;
 
-/// <summary>Keeps the output within ±1: it turns loud passages down, and rounds off peaks too quick for that.</summary>
+/// <summary>Keeps the output within ±1: it turns loud passages down, and rounds off sudden peaks.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.7f;
@@ -10,6 +12,7 @@ internal sealed class Limiter
 
     private float _level = Threshold;
 
+    [MethodImpl(Mixer.RealTime)]
     public void Process(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)

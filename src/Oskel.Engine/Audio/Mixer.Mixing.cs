@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Engine;
 
 // The audio thread's half of the mixer.
 public sealed partial class Mixer
 {
+    /// <summary>For the loops over samples, which cannot wait for the runtime to find out that they are hot.</summary>
+    internal const MethodImplOptions RealTime = MethodImplOptions.AggressiveOptimization;
+
     /// <summary>Bus parameters are read once for this many frames.</summary>
     private const int BlockLength = 256;
 

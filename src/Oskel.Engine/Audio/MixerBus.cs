@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Engine;
 
 /// <summary>A group of sounds that share a volume and a low-pass filter. Made by <see cref="Mixer.AddBus"/>.</summary>
@@ -18,7 +20,8 @@ public sealed class MixerBus
 
     internal bool IsAudible => _gain > 0 || Volume.Value > Decibels.Silence;
 
-    /// <summary>Filters what the bus's voices played and adds it to the output, gliding to the volume now set.</summary>
+    /// <summary>Filters what the voices played and adds it to the output, gliding to the volume now set.</summary>
+    [MethodImpl(Mixer.RealTime)]
     internal void MixInto(Span<Vector2> output, Span<Vector2> voices)
     {
         if (Cutoff is not null)
@@ -31,6 +34,7 @@ public sealed class MixerBus
         _gain = target;
     }
 
+    [MethodImpl(Mixer.RealTime)]
     private void Filter(Span<Vector2> frames, float cutoff)
     {
         _left.Tune(cutoff);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Engine;
 
 /// <summary>
@@ -52,20 +54,26 @@ internal sealed class Voice(Sound sound, MixerBus bus, bool loops, float pitch, 
         return loops || _position < sound.Length;
     }
 
+    [MethodImpl(Mixer.RealTime)]
     private void Play(Waveform waveform, Span<Vector2> block, bool isStopped)
     {
-        float volume = Volume;
-        float fadeStep = (isStopped ? -1 / StopSeconds : 1 / LoopEntrySeconds) / Mixer.SampleRate;
-        float volumeStep = 1 / (VolumeSeconds * Mixer.SampleRate);
+        float seconds = (float)block.Length / Mixer.SampleRate;
+        float gain = _volume * _fade;
+        _volume += Math.Clamp(Volume - _volume, -seconds / VolumeSeconds, seconds / VolumeSeconds);
+        _fade = Math.Clamp(_fade + seconds / (isStopped ? -StopSeconds : LoopEntrySeconds), 0, 1);
+        float gainStep = (_volume * _fade - gain) / block.Length;
+
+        double position = _position, end = loops ? sound.Length : double.PositiveInfinity;
         foreach (ref var frame in block)
         {
-            _volume += Math.Clamp(volume - _volume, -volumeStep, volumeStep);
-            _fade = Math.Clamp(_fade + fadeStep, 0, 1);
-            frame += waveform.At(_position, loops) * (_volume * _fade);
-            _position += pitch;
-            if (loops && _position >= sound.Length)
-                _position -= sound.Length;
+            frame += waveform.At(position, loops) * gain;
+            gain += gainStep;
+            position += pitch;
+            if (position >= end)
+                position -= end;
         }
+
+        _position = position;
     }
 
     /// <summary>Keeps time in silence, so that a layer which is muted or late comes in step with the others.</summary>

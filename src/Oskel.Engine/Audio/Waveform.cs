@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Oskel.Engine;
 
 /// <summary>Stereo audio at the mixer's rate, packed into 16 bits with a scale that makes full use of them.</summary>
@@ -32,18 +35,34 @@ public sealed class Waveform
     public Vector2 this[int frame] => new Vector2(_samples[2 * frame], _samples[2 * frame + 1]) * _scale;
 
     /// <summary>The value between frames, on a cubic through the four nearest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Vector2 At(double position, bool wraps)
     {
-        int frame = (int)position;
-        float t = (float)(position - frame);
-        if (t == 0)
-            return Frame(frame, wraps);
+        int frame = double.ConvertToIntegerNative<int>(position);
+        var nearest = frame >= 1 && frame + 2 < Length
+            ? Vector128.Create(_samples, 2 * (frame - 1))
+            : NearestAtEdge(frame, wraps);
 
-        Vector2 a = Frame(frame - 1, wraps), b = Frame(frame, wraps);
-        Vector2 c = Frame(frame + 1, wraps), d = Frame(frame + 2, wraps);
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        // Catmull-Rom weights, each twice over because left and right alternate.
+        var t = new Vector4((float)(position - frame));
+        var before = ((new Vector4(-1, -1, 3, 3) * t + new Vector4(2, 2, -5, -5)) * t - new Vector4(1, 1, 0, 0)) * t
+            + new Vector4(0, 0, 2, 2);
+        var after = ((new Vector4(-3, -3, 1, 1) * t + new Vector4(4, 4, -1, -1)) * t + new Vector4(1, 1, 0, 0)) * t;
+        var sum = before * Vector128.ConvertToSingle(Vector128.WidenLower(nearest)).AsVector4()
+            + after * Vector128.ConvertToSingle(Vector128.WidenUpper(nearest)).AsVector4();
+        return new Vector2(sum.X + sum.Z, sum.Y + sum.W) * (_scale / 2);
     }
 
-    private Vector2 Frame(int frame, bool wraps) =>
-        (uint)frame < (uint)Length ? this[frame] : wraps ? this[(frame + Length) % Length] : Vector2.Zero;
+    private Vector128<short> NearestAtEdge(int frame, bool wraps)
+    {
+        var nearest = Vector128<short>.Zero;
+        for (int i = 0; i < Vector128<short>.Count; i++)
+        {
+            int index = 2 * (frame - 1) + i;
+            if (wraps || (index >= 0 && index < _samples.Length))
+                nearest = nearest.WithElement(i, _samples[(index + _samples.Length) % _samples.Length]);
+        }
+
+        return nearest;
+    }
 }

@@ -6,7 +6,7 @@ internal sealed record BambooFlute(float Breathiness) : Instrument
     private const float AttackSeconds = 0.09f;
     private const float ReleaseSeconds = 0.16f;
     private const float GraceSeconds = 0.11f;
-    private const float VibratoDepth = 0.007f;
+    private const float VibratoDepth = 0.005f;
 
     public override float SecondsOf(Note note) => note.Seconds + ReleaseSeconds / 2;
 
@@ -25,7 +25,7 @@ internal sealed record BambooFlute(float Breathiness) : Instrument
 
             // A long note blooms and then runs out of air; a short one has no time to.
             float bloom = 0.85f + 2.1f * progress * (1 - progress) * (1 - progress) - 0.45f * progress * progress;
-            float pressure = float.Lerp(0.9f, bloom, Signal.Smooth(note.Seconds / 1.5f)) * (1 + 0.1f * vibrato);
+            float pressure = float.Lerp(0.9f, bloom, Signal.Smooth(note.Seconds / 1.5f)) * (1 + 0.06f * vibrato);
 
             float noise = random.Spread(Breathiness);
             float breath = 2.2f * bore.BandPass(noise) + 0.7f * overblown.BandPass(noise)

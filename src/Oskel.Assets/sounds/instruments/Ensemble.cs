@@ -4,7 +4,7 @@ namespace Oskel.Assets;
 internal static class Ensemble
 {
     /// <summary>Long silk strings, plucked with the flesh of the finger.</summary>
-    public static readonly PluckedString Harp = new(SustainSeconds: 6.5f, PluckPoint: 0.27f, Brightness: 1500)
+    public static readonly PluckedString Harp = new(SustainSeconds: 6.5f, PluckPoint: 0.22f, Brightness: 1900)
     {
         StrumSeconds = 0.055f,
     };

@@ -21,7 +21,7 @@ internal sealed record PluckedString(float SustainSeconds, float PluckPoint, flo
         {
             float frequency = note.Frequency * n * MathF.Sqrt(1 + Stiffness * n * n);
             float excited = 1 / (1 + MathF.Pow(frequency / (Brightness * note.Strength), 2));
-            float amplitude = MathF.Sin(MathF.PI * n * pluckPoint) / MathF.Pow(n, 1.25f) * excited * Body(frequency);
+            float amplitude = MathF.Sin(MathF.PI * n * pluckPoint) / MathF.Pow(n, 1.1f) * excited * Body(frequency);
             float decay = Sustain(note) / (1 + 0.12f * (n - 1) + MathF.Pow(frequency / 2200, 2));
 
             // A string swings in two planes: one gives the attack, the other, a shade sharper, the long ring.
@@ -36,9 +36,10 @@ internal sealed record PluckedString(float SustainSeconds, float PluckPoint, flo
 
     private float Sustain(Note note) => SustainSeconds * MathF.Pow(220 / note.Frequency, 0.4f);
 
-    /// <summary>The resonances of the body, which colour every note alike.</summary>
+    /// <summary>The body colours every note alike: it has three resonances, and carries no deep bass.</summary>
     private static float Body(float frequency) =>
-        1 + 0.5f * Resonance(frequency, 280) + 0.4f * Resonance(frequency, 640) + 0.5f * Resonance(frequency, 1350);
+        (1 + 0.3f * Resonance(frequency, 280) + 0.4f * Resonance(frequency, 640) + 0.5f * Resonance(frequency, 1350))
+        / MathF.Sqrt(1 + MathF.Pow(220 / frequency, 2));
 
     private static float Resonance(float frequency, float center) =>
         1 / (1 + MathF.Pow(5 * (frequency / center - center / frequency), 2));

@@ -23,7 +23,7 @@ internal sealed record Score(string Name, Meter Meter, int Bars)
     [
         Layer("ground", Ground, Loudness.Ground, reverb: 0.5f),
         Layer("strings", Strings, Loudness.Strings, reverb: 0.45f),
-        Layer("melody", Melody, Loudness.Melody, reverb: 0.55f),
+        Layer("melody", Melody, Loudness.Melody, reverb: 0.42f),
         Layer("bells", Bells, Loudness.Bells, reverb: 0.7f),
         Layer("pulse", Pulse, Loudness.Pulse, reverb: 0.35f),
     ];

@@ -10,16 +10,16 @@ internal static partial class Scores
         Ground =
         [
             new(Drone, """
-                B2+F#3+B3+D4 | . | A2+F#3+A3+D4  | .
-                E2+B2+A3+E4  | . | F#2+E3+A3+B3  | .
-                D2+A2+F#3+D4 | . | E2+B2+A3+D4   | .
-                F#2+E3+A3+E4 | . | B2+F#3+B3+D4  | .
-                """, Strength: 0.5f, Width: 0.5f),
+                B2+F#3+B3+D4 | . | A2+F#3+A3+D4 | .
+                E2+B2+A3+E4  | . | F#2+E3+A3+B3 | .
+                D2+A2+F#3+D4 | . | E2+B2+A3+D4  | .
+                F#2+E3+A3+E4 | . | B2+F#3+B3+D4 | .
+                """, Strength: 0.7f, Width: 0.5f),
             new(Harp, """
-                B2 F#3? D4  | . . B3?    | A2 F#3? D4 | . . A3?
-                E3 B3? E4   | . D4? B3?  | F#2 F#3? A3 | .
-                D3 A3? F#4  | . . E4?    | E3 B3? A4  | . F#4? E4?
-                F#2 F#3? E4 | . D4? A3?  | B2+F#3+B3  | .
+                B2 F#3? D4  | . . B3?   | A2 F#3? D4  | . . A3?
+                E3 B3? E4   | . D4? B3? | F#2 F#3? A3 | .
+                D3 A3? F#4  | . . E4?   | E3 B3? A4   | . F#4? E4?
+                F#2 F#3? E4 | . D4? A3? | B2+F#3+B3   | .
                 """, Pan: 0.1f),
         ],
         Strings =
@@ -34,10 +34,10 @@ internal static partial class Scores
         Melody =
         [
             new(LowFlute, """
-                ~F#5 . . . E5 D5  | B4 . -       | D5 . . E5 F#5 A5 | F#5 . -
-                ~E5 . . . D5 B4   | A4 . . B4 D5 B4 | F#4           | . - -
-                ~A5! . . . F#5 E5 | F#5 . D5     | ~B5 . . . A5 F#5 | E5 . -
-                F#5 . . E5 D5 B4  | A4 . F#4 . . A4 | ~B4           | . - -
+                ~F#5 . . . E5 D5  | B4 . -          | D5 . . E5 F#5 A5 | F#5 . -
+                ~E5 . . . D5 B4   | A4 . . B4 D5 B4 | F#4              | . - -
+                ~A5! . . . F#5 E5 | F#5 . D5        | ~B5 . . . A5 F#5 | E5 . -
+                F#5 . . E5 D5 B4  | A4 . F#4 . . A4 | ~B4              | . - -
                 """, Pan: 0.15f, Width: 0),
         ],
         Bells =
@@ -53,10 +53,10 @@ internal static partial class Scores
         Pulse =
         [
             new(Bars, """
-                B2 . . F#3? B3 .  | B2 - F#3? | A2 . . F#3? A3 . | A2 - D3?
-                E3 . . B3? E4 .   | E3 - B3?  | F#3 . . A3? E4 . | F#3 . A3? . F#3? E3?
-                D3 . . A3? D4 .   | D3 - A3?  | E3 . . B3? D4 .  | E3 - B3?
-                F#3 . . A3? E4 .  | F#3 - A3? | B2 . . F#3? B3 . | B2 - -
+                B3 . . F#4? B4 . | B3 - F#4? | A3 . . F#4? A4 . | A3 - D4?
+                E4 . . B4? E5 .  | E4 - B4?  | F#4 . . A4? E5 . | F#4 . A4? . F#4? E4?
+                D4 . . A4? D5 .  | D4 - A4?  | E4 . . B4? D5 .  | E4 - B4?
+                F#4 . . A4? E5 . | F#4 - A4? | B3 . . F#4? B4 . | B3 - -
                 """, Pan: 0.3f),
             new(Block, "- F#5? - | - - F#5? - B4 F#5?", Strength: 0.45f, Pan: -0.5f),
             new(Drum, "F#2 | - | - | - - F#2?", Strength: 0.55f, Width: 0),

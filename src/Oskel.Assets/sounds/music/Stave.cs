@@ -31,12 +31,13 @@ internal sealed record Stave(Instrument Instrument, string Music, float Strength
     {
         var random = tape.Random;
         float strength = Strength * step.Strength * (float.IsInteger(step.Start) ? 1 : OffbeatStrength);
+        float share = MathF.Pow(step.Notes.Length, -0.4f); // so that a chord is not much louder than one note
         at += random.Between(0, LooseSeconds);
         foreach (string name in step.Notes)
         {
             float grace = step.HasGrace ? Pentatonic.Frequency(name, stepsAway: -1) : 0;
             Note note = new(Pentatonic.Frequency(name), seconds, strength * (1 + random.Spread(LooseStrength)), grace);
-            tape.Play(Instrument, note, at, Pan + random.Spread(Width));
+            tape.Play(Instrument, note, at, Pan + random.Spread(Width), share);
             at += Instrument.StrumSeconds;
         }
     }

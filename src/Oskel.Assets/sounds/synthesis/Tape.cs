@@ -8,8 +8,8 @@ namespace Oskel.Assets;
 /// </summary>
 internal sealed class Tape : IDisposable
 {
-    /// <summary>A one-shot fades over its last moments, which is where the music's layers take over from it.</summary>
-    private const float EndingSeconds = 0.2f;
+    /// <summary>The time for which a lead-in overlaps the layers that follow it.</summary>
+    private const float HandOverSeconds = 0.2f;
 
     /// <summary>The stretch over which the ear judges how loud a short sound is.</summary>
     private const float MomentSeconds = 0.2f;
@@ -33,16 +33,20 @@ internal sealed class Tape : IDisposable
 
     private Span<Vector2> Frames => _buffer.AsSpan(0, _length);
 
-    /// <summary>A sound that plays once. <paramref name="level"/> is that of its loudest moment, in decibels.</summary>
+    /// <summary>A sound that dies away. The level is that of its loudest moment, in decibels.</summary>
     public static Sound OneShot(string name, float seconds, float level, float reverb, Action<Tape> record) =>
-        new(name, seconds, () => Make(new(name, seconds, loops: false), level, reverb, record));
+        Make(name, seconds, fadeSeconds: seconds / 2, level, reverb, record);
 
-    /// <summary>A sound that loops. <paramref name="level"/> is its average, in decibels.</summary>
+    /// <summary>A one-shot that keeps its strength until music takes over from it.</summary>
+    public static Sound LeadIn(string name, float seconds, float level, float reverb, Action<Tape> record) =>
+        Make(name, seconds, HandOverSeconds, level, reverb, record);
+
+    /// <summary>A sound without an end. The level is its average, in decibels.</summary>
     public static Sound Loop(string name, float seconds, float level, float reverb, Action<Tape> record) =>
-        new(name, seconds, () => Make(new(name, seconds, loops: true), level, reverb, record));
+        Make(name, seconds, fadeSeconds: 0, level, reverb, record);
 
     /// <summary>Records a note at a time in seconds, placed from -1 (left) to 1 (right).</summary>
-    public void Play(Instrument instrument, Note note, float at = 0, float pan = 0)
+    public void Play(Instrument instrument, Note note, float at = 0, float pan = 0, float gain = 1)
     {
         int length = Mixer.FramesIn(instrument.SecondsOf(note));
         float[] rented = ArrayPool<float>.Shared.Rent(length);
@@ -51,7 +55,7 @@ internal sealed class Tape : IDisposable
         instrument.Play(take, note, Random);
 
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        Overdub(take, Mixer.FramesIn(at), new Vector2(left, right) * note.Strength);
+        Overdub(take, Mixer.FramesIn(at), new Vector2(left, right) * note.Strength * gain);
         ArrayPool<float>.Shared.Return(rented);
     }
 
@@ -60,17 +64,16 @@ internal sealed class Tape : IDisposable
 
     public void Dispose() => ArrayPool<Vector2>.Shared.Return(_buffer);
 
-    private static Waveform Make(Tape tape, float level, float reverb, Action<Tape> record)
-    {
-        using (tape)
+    private static Sound Make(
+        string name, float seconds, float fadeSeconds, float level, float reverb, Action<Tape> record) =>
+        new(name, seconds, () =>
         {
+            using var tape = new Tape(name, seconds, loops: fadeSeconds == 0);
             record(tape);
             tape.AddReverb(reverb);
-            if (!tape._loops)
-                tape.FadeEnding();
+            tape.FadeOut(fadeSeconds);
             return new(tape.Frames, Decibels.ToGain(level) / tape.Loudness());
-        }
-    }
+        });
 
     private void Overdub(ReadOnlySpan<float> take, int start, Vector2 gains)
     {
@@ -103,11 +106,11 @@ internal sealed class Tape : IDisposable
             frame += reverb.Process(frame) * amount;
     }
 
-    private void FadeEnding()
+    private void FadeOut(float seconds)
     {
-        int length = Math.Min(_length, Mixer.FramesIn(EndingSeconds));
+        int length = Mixer.FramesIn(seconds);
         for (int i = 0; i < length; i++)
-            Frames[^(i + 1)] *= MathF.Sin(MathF.PI / 2 * i / length);
+            Frames[^(i + 1)] *= Signal.Smooth((float)i / length);
     }
 
     private float Loudness()
