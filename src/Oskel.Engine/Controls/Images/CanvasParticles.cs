@@ -16,6 +16,9 @@ public sealed class CanvasParticles : Graphic
 
     /// <summary>The most by which its travel may differ from that, either way.</summary>
     public Vector2 Scatter { get; init; }
+
+    /// <summary>The size of one, which <see cref="SizeOverLife"/> multiplies.</summary>
+    public required Vector2 Size { get; init; }
     public required Curve SizeOverLife { get; init; }
     public required Gradient ColorOverLife { get; init; }
 
@@ -44,12 +47,12 @@ public sealed class CanvasParticles : Graphic
 
     internal override void Paint(in CanvasBrush brush, Color color)
     {
-        var patch = Source.At(Source.Size * brush.Density);
+        var patch = Source.At(Size * brush.Density);
         foreach (var particle in _particles)
         {
             if (!particle.IsAlive)
                 continue;
-            var area = Rect.Around(particle.Travel * particle.Age, Source.Size * SizeOverLife.At(particle.Age));
+            var area = Rect.Around(particle.Travel * particle.Age, Size * SizeOverLife.At(particle.Age));
             brush.Fill(area, patch, color * ColorOverLife.At(particle.Age));
         }
     }

@@ -80,8 +80,13 @@ public static class Icons
         Arc(p, 19, 0, 180), Segment(Mirrored(p), new(19, 0), new(19, -8)),
         Math.Abs(Box(Mirrored(p) - new Vector2(14.5f, -9), new(4.5f, 8), 3.5f))), pen: 1);
 
-    public static ImageSource Flame { get; } = Drawn(p => Union(
-        Math.Abs(Drop(p + new Vector2(0, 6), 11.5f, 25)), Drop(p + new Vector2(0, 8), 2.5f, 7)));
+    public static ImageSource Flame { get; } = Drawn(p =>
+    {
+        // A drop whose tip wavers, with a second tongue beside it.
+        var bent = p with { X = p.X - 4 * Falloff.Step(0, 14, p.Y) + 7 * Falloff.Step(9, 24, p.Y) };
+        float outer = Union(Drop(bent + new Vector2(0, 6), 12, 26), Drop(Rotate(p + new Vector2(4, 6), 14), 8, 16));
+        return Union(Math.Abs(outer), Drop(p + new Vector2(0, 9), 2.5f, 7));
+    });
 
     /// <summary>An icon from the distance to its lines. Where the distance is negative it is filled.</summary>
     public static ImageSource Drawn(Func<Vector2, float> lines, float pen = Pen) =>

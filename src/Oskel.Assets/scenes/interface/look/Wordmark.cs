@@ -25,11 +25,11 @@ public static class Wordmark
         // From 0 at the firefly to 1 a whole turn behind it.
         float behind = (Painter.Turns(Rotate(p, FireflyAngle)) + 1) % 1;
         float distance = Math.Abs(Circle(p, OrbitRadius));
-        float tail = Falloff.Step(0.97f, 0.72f, behind);
+        float tail = float.Lerp(0.55f, 1, Falloff.Step(1, 0.72f, behind));
         var color = Color.Lerp(Theme.Ember, Theme.Ink, Falloff.Step(0.02f, 0.4f, behind));
         return Lit(
-            color, Coverage(distance - Pen / 2 * float.Lerp(0.35f, 1, tail), pixel) * tail,
-            0.1f * Falloff.Bell(distance, 15) * tail * Falloff.Step(0, 0.04f, behind));
+            color, Coverage(distance - Pen / 2 * tail, pixel) * tail,
+            0.1f * Falloff.Bell(distance, 15) * tail);
     });
 
     public static void AddTo(SceneObject parent, Vector2 anchor, float y)
