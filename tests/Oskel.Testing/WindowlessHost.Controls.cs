@@ -57,7 +57,7 @@ public sealed partial class WindowlessHost
 
     public static Vector2 PixelOf(Control control) => control.Placement.ScreenRect.Center;
 
-    private static bool CanReach(Control control) =>
+    public static bool CanReach(Control control) =>
         CanvasPicker.Pick(PixelOf(control))?.FindAbove<Control>() == control;
 
     private static List<Control> ControlsAt(string path) =>

@@ -10,7 +10,7 @@ public static class Icons
 
     public static ImageSource Play { get; } = Drawn(p => Polygon(p, new(-8, -14), new(16, 0), new(-8, 14)));
 
-    public static ImageSource Pause { get; } = Drawn(p => Segment(Mirrored(p), new(6.5f, -13), new(6.5f, 13)));
+    public static ImageSource Pause { get; } = Drawn(p => Box(Mirrored(p) - new Vector2(7, 0), new(2, 13)));
 
     public static ImageSource Menu { get; } = Drawn(p => Union(
         Segment(p, new(-14, 0), new(14, 0)), Segment(p with { Y = Math.Abs(p.Y) }, new(-14, 10), new(14, 10))));

@@ -21,7 +21,7 @@ public static class Theme
     public static readonly Color Night = Color.Hex(0x040b12);
 
     /// <summary>What a card is made of.</summary>
-    public static readonly Color Glass = Color.Hex(0x08141d, 0.88f);
+    public static readonly Color Glass = Color.Hex(0x08141d, 0.93f);
 
     /// <summary>Laid over the whole scene behind a panel.</summary>
     public static readonly Color Scrim = Night.WithAlpha(0.8f);

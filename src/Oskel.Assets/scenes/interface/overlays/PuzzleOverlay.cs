@@ -12,8 +12,8 @@ public static class PuzzleOverlay
 
     private static readonly ImageSource InnerRing = DashedRing(16, 3, 46);
     private static readonly ImageSource OuterRing = DashedRing(18.5f, 24, 2);
-    private static readonly ImageSource FingerUp = Hand(new Vector2(8.5f, -11.5f), 1);
-    private static readonly ImageSource FingerDown = Hand(new Vector2(5, -6.5f), 0.92f);
+    private static readonly ImageSource FingerUp = Hand(new Vector2(7, -12.5f), 1);
+    private static readonly ImageSource FingerDown = Hand(new Vector2(4, -8), 0.92f);
 
     public static PuzzleCanvas Build(SceneObject scene)
     {
@@ -25,10 +25,19 @@ public static class PuzzleOverlay
         finger.Owner.Add(new TapEncouragement
         {
             _downSprite = FingerDown,
-            _spinner1 = finger.Owner.AddImage("InnerRing", InnerRing, Theme.Ink.WithAlpha(0.75f), Place.Centered(Tile)),
-            _spinner2 = finger.Owner.AddImage("OuterRing", OuterRing, Theme.Ink.WithAlpha(0.5f), Place.Centered(Tile)),
+            _spinner1 = AddRing(finger, InnerRing, 0.75f),
+            _spinner2 = AddRing(finger, OuterRing, 0.5f),
         });
         return canvas.Add(new PuzzleCanvas { _fingerTapImage = finger });
+    }
+
+    private static Image AddRing(Image finger, ImageSource source, float alpha)
+    {
+        var ring = finger.Owner.AddImage("Ring", source, Theme.Ink.WithAlpha(alpha), Place.Centered(Tile));
+
+        // The finger hovers, but its rings lie about the lantern itself.
+        ring.Owner.LocalPosition = new Vector3(0, 0, -PuzzleCanvas.FingerZPos);
+        return ring;
     }
 
     private static ShapeImage DashedRing(float radius, int dashes, float halfDash) =>

@@ -10,17 +10,17 @@ public static class CompletionPanel
     public static CanvasPuzzleCompleteUI Build(SceneObject parent)
     {
         var panel = parent.AddGroup("Completion").Owner;
-        panel.AddImage("Shade", Plates.ShadeFromBottom, Theme.Night.WithAlpha(0.85f), Place.Along(Anchors.Bottom, 460));
-        var card = panel.AddCard("Card", Place.Against(Anchors.Bottom, 0, 48, 1344, 188));
+        panel.AddImage("Shade", Plates.ShadeFromBottom, Theme.Night.WithAlpha(0.7f), Place.Along(Anchors.Bottom, 300));
+        var card = panel.AddCard("Card", Place.Against(Anchors.Bottom, 0, 32, 1344, 136));
         AddSeal(card);
 
-        var band = card.AddArea("Band", Place.Between(176, 48));
+        var band = card.AddArea("Band", Place.Between(132, 28));
         var complete = new CanvasPuzzleCompleteUI
         {
             _titleLabel = band.AddLabel(
-                "SolvedTitle", "", Theme.Heading with { Size = 52, Spacing = 3 }, Place.Across(24, 76, 0, BothButtons), TextAlign.Left),
+                "SolvedTitle", "", Theme.Heading with { Size = 44, Spacing = 3 }, Place.Across(19, 64, 0, BothButtons), TextAlign.Left),
             _solvedPuzzlesLabel = band.AddLabel(
-                "SolvedCount", "", Theme.Note with { Size = 26, Spacing = 4 }, Place.Across(-36, 40, 2, BothButtons), TextAlign.Left),
+                "SolvedCount", "", Theme.Note with { Spacing = 4 }, Place.Across(-29, 36, 2, BothButtons), TextAlign.Left),
         };
         complete._levelSelectBTN = band.AddPillButton(
             "CompletionLevelSelectButton", Translation.Get("MainMenu/Path Select"),
@@ -31,15 +31,14 @@ public static class CompletionPanel
             Place.Against(Anchors.Right, 0, 0, OneButton - Gap, Theme.PillHeight),
             complete.nextPuzzleButtonTapped, Icons.Next, Theme.PrimaryColors);
         panel.AddRoundButton(
-            "CompletionMainMenuButton", Icons.Gate, Place.InCorner(Anchors.TopLeft), complete.mainMenuButtonTapped,
-            Translation.Get("MainMenu/Main menu"));
+            "CompletionMainMenuButton", Icons.Gate, Place.InCorner(Anchors.TopLeft), complete.mainMenuButtonTapped);
         return panel.Add(complete);
     }
 
     private static void AddSeal(SceneObject card)
     {
-        const float Side = 92;
-        var seal = card.AddArea("Seal", Place.At(Anchors.Left, 94, 0, Side));
+        const float Side = 76;
+        var seal = card.AddArea("Seal", Place.At(Anchors.Left, 68, 0, Side));
         seal.AddImage("Glow", Plates.Glow, Theme.Green.WithAlpha(0.22f), Place.Centered(2 * Side));
         seal.AddImage("Ring", Plates.Outline(Side / 2), Theme.Green);
         seal.AddImage("Tick", Icons.Tick, Theme.Green, Place.Centered(Side * 0.56f));

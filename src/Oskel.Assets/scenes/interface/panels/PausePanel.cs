@@ -10,6 +10,7 @@ public static class PausePanel
     {
         var panel = parent.AddGroup("Pause").Owner;
         panel.AddScrim(1.12f);
+        panel.AddImage("Shade", Plates.Glow, Theme.Night, Place.Centered(0, -100, 2000, 1500));
         var pause = new CanvasPauseUI
         {
             flameSystem = HangingLantern.AddTo(panel, Anchors.Center, 310),

@@ -24,6 +24,7 @@ public static class PuzzleControlsPanel
         controls.trueSightTooltipCanvas = AddTrueSightTooltip(panel, controls);
         controls.trueSightButton = panel.AddRoundButton(
             "TrueSightButton", Icons.Eye, Place.InCorner(Anchors.TopRight), controls.gameUITrueSightBTNClicked);
+        controls.trueSightButton.FillsWhile(() => controls.trueSightOn, Icons.Eye);
         AddBeacon(controls.trueSightButton, controls.trueSightTooltipCanvas);
         panel.AddRoundButton("PauseButton", Icons.Menu, Place.InCorner(Anchors.TopLeft), controls.gameUIPauseGameButtonClicked);
         return panel.Add(controls);
@@ -44,8 +45,8 @@ public static class PuzzleControlsPanel
             "PlayPauseButton", Icons.Play, Place.At(Anchors.BottomRight, -PlayInset, PlayInset, Theme.LargeButton),
             controls.gameUIPlayPauseButtonClicked, colors: Theme.PrimaryColors);
 
-        var glyph = controls.playButton.Owner.FindDescendant(Buttons.IconName)!.Get<Image>();
-        glyph.Owner.Add(new Animated(_ => glyph.Source = controls.playSelected ? Icons.Pause : Icons.Play));
+        controls.playButton.FillsWhile(() => controls.playSelected, Icons.Pause);
+        controls.fastButton.FillsWhile(() => controls.fastSelected, Icons.Fast);
         foreach (var button in new[] { controls.resetButton, controls.fastButton, controls.playButton })
             button.Owner.Add(new ControlGroup());
     }

@@ -3,8 +3,7 @@ namespace Oskel.Assets;
 /// <summary>The game's buttons. Each glows under the pointer, gives under a press, dims when disabled, and sounds.</summary>
 public static class Buttons
 {
-    public const string IconName = "Icon";
-
+    private const string FaceName = "Face", IconName = "Icon";
     private const float IconShare = 0.5f;
     private static readonly Color Backing = Theme.Night.WithAlpha(0.55f);
 
@@ -60,6 +59,24 @@ public static class Buttons
     public static Button AddBackButton(this SceneObject parent, string name, Action? clicked = null) =>
         parent.AddRoundButton(name, Icons.Back, Place.InCorner(Anchors.TopLeft), clicked);
 
+    /// <summary>Makes a round button fill with its colour while something is on, under a white icon.</summary>
+    public static void FillsWhile(this Button button, Func<bool> isOn, ImageSource icon)
+    {
+        const float Duration = 0.12f;
+        float height = button.Placement.Size.Y;
+        var face = button.Owner.FindChild(FaceName)!;
+        var plainIcon = face.FindChild(IconName)!.Get<Image>();
+        var on = face.AddGroup("On");
+        button.Tinted = [.. button.Tinted, on.Owner.AddImage("Fill", Plates.Fill(height / 2), Color.White.WithAlpha(0.5f))];
+        on.Owner.AddImage(IconName, icon, Color.White, Place.Centered(height * IconShare));
+        on.Alpha = 0;
+        on.Owner.Add(new Animated(_ =>
+        {
+            on.Alpha = Maths.Clamp01(on.Alpha + (isOn() ? 1 : -1) * Clock.Delta / Duration);
+            plainIcon.Alpha = 1 - on.Alpha;
+        }));
+    }
+
     /// <summary>Gives an object a control, with the colours, the animation and the sounds that go with it.</summary>
     public static T MakeInteractive<T>(
         this SceneObject owner, T control, ColorBlock colors, IEnumerable<Graphic> tinted, StateAnimation animation)
@@ -77,7 +94,7 @@ public static class Buttons
 
     private static (SceneObject Face, List<Graphic> Tinted) AddFace(SceneObject owner, float height, out StateAnimation animation)
     {
-        var face = owner.AddArea("Face");
+        var face = owner.AddArea(FaceName);
         var glow = face.AddImage("Glow", Plates.Glow, Color.White);
         glow.Overhang = new Vector2(height * 0.7f, height * 0.6f);
         face.AddImage("Backing", Plates.Fill(height / 2), Backing);
