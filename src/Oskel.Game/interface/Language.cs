@@ -27,7 +27,7 @@ public static class Language
         }
     }
 
-    /// <summary>A puzzle's public name in the player's language, or as it stands when nobody has translated it.</summary>
+    /// <summary>A puzzle's public name in the player's language, or as it stands if untranslated.</summary>
     public static string PuzzleTitle(string? namePublic) =>
         string.IsNullOrEmpty(namePublic)
             ? Translation.Get("PuzzleNames/Untitled")

@@ -17,7 +17,8 @@ public sealed class BlackFadeTests : FullscreenBlackDelegate, IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    bool FullscreenBlackDelegate.fullscreenFadeAnimatedToBlack(FullScreenFadeAction action, PuzzleData? puzzle, float remaining)
+    bool FullscreenBlackDelegate.fullscreenFadeAnimatedToBlack(
+        FullScreenFadeAction action, PuzzleData? puzzle, float remaining)
     {
         _reports.Add($"{action} {puzzle?.puzzleID} at {Alpha} with {remaining} to go");
         return _fadesBack;

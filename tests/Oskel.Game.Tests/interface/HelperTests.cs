@@ -8,7 +8,8 @@ public sealed class HelperTests
     public void A_button_looks_pressed_again_only_while_the_press_lasts()
     {
         using var rig = new PanelRig<Button>(canvas => canvas.AddBackButton("Back"));
-        var (inside, outside) = (InputEvent.PointerMoved(WindowlessHost.PixelOf(rig.Panel)), InputEvent.PointerMoved(Vector2.One));
+        var inside = InputEvent.PointerMoved(WindowlessHost.PixelOf(rig.Panel));
+        var outside = InputEvent.PointerMoved(Vector2.One);
         InputEvent[] events =
         [
             inside, InputEvent.ButtonDown(MouseButton.Primary), outside, inside, outside,

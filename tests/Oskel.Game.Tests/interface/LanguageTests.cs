@@ -21,8 +21,9 @@ public sealed class LanguageTests
         Assert.Equal(Keys(Translation.English), Keys(Language.Chinese));
         Assert.Empty(host.LogText);
 
-        static IEnumerable<string> Keys(string language) => Language.ReadTerms(
-            new FileInfo(Path.Combine(Folders.ShippedAssets, Language.FolderName, language, "interface.txt"))).Keys.Order();
+        static IEnumerable<string> Keys(string language) => Language
+            .ReadTerms(new FileInfo(Path.Combine(Folders.ShippedAssets, "text", language, "interface.txt")))
+            .Keys.Order();
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public sealed class LanguageTests
         using var folder = new TemporaryFolder();
         using var host = new WindowlessHost();
         File.WriteAllLines(folder["terms.txt"], ["# a = b", "no sign", @"Sum = 1 + 1 = 2\nSo there"]);
-        Assert.Equal([new("Sum", "1 + 1 = 2\nSo there")], Language.ReadTerms(new FileInfo(folder["terms.txt"])).ToArray());
+        Assert.Equal(
+            [new("Sum", "1 + 1 = 2\nSo there")], Language.ReadTerms(new FileInfo(folder["terms.txt"])).ToArray());
         Assert.Contains("line 2", host.LogText);
     }
 }

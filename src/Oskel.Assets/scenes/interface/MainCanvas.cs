@@ -3,7 +3,7 @@ namespace Oskel.Assets;
 /// <summary>The main scene's whole interface, from back to front.</summary>
 public static class MainCanvas
 {
-    /// <summary>The caller sets the hub's <see cref="CanvasMainScene.gameManager"/>, and gives the camera the vignette.</summary>
+    /// <summary>The caller gives the hub its game controller, and the camera the vignette.</summary>
     public static (CanvasMainScene Hub, Image Vignette) Build(SceneObject scene)
     {
         var canvas = scene.AddCanvas("MainCanvas");

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>The black screen that hides a change of scene. At full black it asks its delegate whether to return.</summary>
+/// <summary>The black screen that hides a change of scene. At full black it asks whether to return.</summary>
 public sealed class FullscreenBlack : Component
 {
     public const float DefaultBlackFadeDuration = 1;

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>Lies over the current puzzle, with a frame for a tile and a finger that points at one worth changing.</summary>
+/// <summary>Lies over the puzzle, with a frame for a tile and a finger that points at one worth changing.</summary>
 public sealed class PuzzleCanvas : Component
 {
     public const string TileFrameName = "TileSelection";
@@ -76,7 +76,8 @@ public sealed class PuzzleCanvas : Component
     {
         if (tp.isType(TileType.PivotPosNeg))
             return purpSelectionCol;
-        return tp.isType(TileType.PivotNegative) && !tp.isType(TileType.PrayerWheel) ? blueSelectionCol : redSelectionCol;
+        bool isBlue = tp.isType(TileType.PivotNegative) && !tp.isType(TileType.PrayerWheel);
+        return isBlue ? blueSelectionCol : redSelectionCol;
     }
 
     private static void ShowOver(Image image, TilePiece tp, float z)

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>A pooled ring of light under a tile: it bursts out when the tile is touched and draws in when visited.</summary>
+/// <summary>A pooled ring of light under a tile: it bursts out at a touch and draws in at a visit.</summary>
 public sealed class TileInteractionSprite : Component
 {
     public const string FirstTemplateName = "TileInteractionSprite1";
@@ -65,5 +65,6 @@ public sealed class TileInteractionSprite : Component
         setGrowth(0);
     }
 
-    private void setGrowth(float share) => Owner.LocalScale = new Vector3(new Vector2(_startScale + share * _scaleDelta), 1);
+    private void setGrowth(float share) =>
+        Owner.LocalScale = new Vector3(new Vector2(_startScale + share * _scaleDelta), 1);
 }

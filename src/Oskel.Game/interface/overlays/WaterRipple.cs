@@ -16,7 +16,8 @@ public sealed class WaterRipple : Component
     public void performRippleAtPos(Vector3 position, bool playSound) =>
         performRippleAtPos(position, 1, Chance.Between(0.4f, 2), Chance.Between(2, 2.5f), playSound);
 
-    public void performRippleAtPos(Vector3 position, float startingScale, float extraScale, float duration, bool playSound)
+    public void performRippleAtPos(
+        Vector3 position, float startingScale, float extraScale, float duration, bool playSound)
     {
         (_baseScale, _maxExtraScale) = (startingScale, extraScale);
         updateRipplePercent(0);

@@ -39,7 +39,7 @@ public sealed partial class CanvasGameUI
 
     public void setTrueSightButtonToHidden(bool isHidden) => trueSightButton.Owner.Active = !isHidden;
 
-    /// <summary>At the end of a path the press changes nothing here, and the game takes the report for a reset.</summary>
+    /// <summary>At the end of a path the press changes nothing here, and the game takes it for a reset.</summary>
     public void gameUIPlayPauseButtonClicked()
     {
         if (!acceptsInput)

@@ -58,7 +58,8 @@ public sealed partial class CanvasGameUI
         }
     }
 
-    private void updateAnimatePuzzleTitleIn(float alpha) => setTitleLook(alpha, (alpha - 1) / 2, (1 - alpha) * TitleSoftness);
+    private void updateAnimatePuzzleTitleIn(float alpha) =>
+        setTitleLook(alpha, (alpha - 1) / 2, (1 - alpha) * TitleSoftness);
 
     private void updateAnimatePuzzleTitleOut(float alpha) => setTitleLook(alpha, (alpha - 1) / 2, 1 - alpha);
 

@@ -79,20 +79,25 @@ public sealed partial class CanvasGameUI
         fadeTooltip(0, 0, null);
     }
 
-    private void setTooltipVisible(bool visible) =>
-        trueSightTooltipIsVisible = trueSightTooltipCanvas.Interactable = trueSightTooltipCanvas.BlocksPointer = visible;
+    private void setTooltipVisible(bool visible)
+    {
+        trueSightTooltipIsVisible = visible;
+        trueSightTooltipCanvas.Interactable = trueSightTooltipCanvas.BlocksPointer = visible;
+    }
 
     private void fadeTooltip(float to, float delay, Action? onComplete)
     {
         Owner.StopTweens(TrueSightAnim);
-        Owner.Tween(trueSightTooltipCanvas.Alpha, to, TrueSightFadeDuration, alpha => trueSightTooltipCanvas.Alpha = alpha,
+        Owner.Tween(
+            trueSightTooltipCanvas.Alpha, to, TrueSightFadeDuration, alpha => trueSightTooltipCanvas.Alpha = alpha,
             Ease.InOutSine, delay, TrueSightAnim, onComplete);
     }
 
     private void fadeOverlay(float to, float delay, Action? onComplete)
     {
         Owner.StopTweens(TrueSightBGAnim);
-        Owner.Tween(trueSightBGImg.Alpha, to, TrueSightFadeDuration, alpha => trueSightBGImg.Alpha = alpha,
+        Owner.Tween(
+            trueSightBGImg.Alpha, to, TrueSightFadeDuration, alpha => trueSightBGImg.Alpha = alpha,
             Ease.InOutSine, delay, TrueSightBGAnim, onComplete);
     }
 }

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>The controls laid over a puzzle. They decide nothing: each press is put to the hub and reported to it.</summary>
+/// <summary>The controls laid over a puzzle. They decide nothing: each press is put to the hub.</summary>
 public sealed partial class CanvasGameUI : CanvasGroupBase
 {
     private const string SidePanelsAnim = "sidePanels";

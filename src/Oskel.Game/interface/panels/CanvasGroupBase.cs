@@ -22,7 +22,7 @@ public abstract class CanvasGroupBase : Component
 
     public virtual void finishedAnimatingCanvasGroupOut() => finishFade(false);
 
-    /// <summary>Shows or hides the panel. A request for where it is already heading is dropped without a report.</summary>
+    /// <summary>Shows or hides the panel. A request for where it is already heading is dropped unreported.</summary>
     public virtual void animateCanvasUI(bool animateIn, float duration, float delay, Ease easeType)
     {
         if (animateIn == canvasIsActive)
@@ -33,7 +33,7 @@ public abstract class CanvasGroupBase : Component
             finishFade(animateIn);
     }
 
-    /// <summary>Switches input at once and fades the picture. Without a duration there is nothing to complete.</summary>
+    /// <summary>Switches input at once and fades the picture. With no duration nothing completes.</summary>
     protected void fade(string name, bool animateIn, float duration, float delay, Ease ease, Action onComplete)
     {
         float target = animateIn ? 1 : 0;

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>The banner that slides down with a hint and, until the player has answered, asks if more are wanted.</summary>
+/// <summary>The banner that slides down with a hint and, until it is told, asks if more are wanted.</summary>
 public sealed class CanvasTooltip : Component
 {
     public const float DEFAULT_ANIM_DURATION = 1.8f;
@@ -69,7 +69,7 @@ public sealed class CanvasTooltip : Component
 
     public void setIsVisibleTemporary(bool isVisible) => Owner.Active = isVisible;
 
-    /// <summary>Also puts the banner where a slide would have left it, so that the next hint has a way to travel.</summary>
+    /// <summary>Also puts the banner where a slide would have left it, so that the next hint slides in.</summary>
     public void setIsVisible(bool isVisible)
     {
         Owner.StopTweens();
@@ -90,7 +90,8 @@ public sealed class CanvasTooltip : Component
             return;
         }
         beginAnimation();
-        Owner.Tween(0, 1, CrossFadeDuration, animateTooltipSettingsUpdate, onComplete: finishedAnimatingTooltipSettingsIn);
+        Owner.Tween(
+            0, 1, CrossFadeDuration, animateTooltipSettingsUpdate, onComplete: finishedAnimatingTooltipSettingsIn);
     }
 
     public void showOccasionalHintsButtonClicked()

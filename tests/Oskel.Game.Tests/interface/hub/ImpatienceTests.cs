@@ -45,7 +45,9 @@ public sealed class ImpatienceTests : Journey
             Host.RunUntil(() => Rig.IsSettled && !Rig.Firefly.isMovingOnPath);
             Host.Run(0.2f);
             Host.RunUntil(() => Rig.IsSettled);
-            Assert.True(PanelsInSight() == Rig.State.ToString(), $"{PanelsInSight()} in {Rig.State} after {string.Join("; ", presses)}");
+            Assert.True(
+                PanelsInSight() == Rig.State.ToString(),
+                $"{PanelsInSight()} in {Rig.State} after {string.Join("; ", presses)}");
         }
     }
 
@@ -83,6 +85,8 @@ public sealed class ImpatienceTests : Journey
         ];
         return string.Join(" and ", panels
             .Where(entry => entry.Panel.canvasIsActive || entry.Panel.canvasGroup.Alpha > 0)
-            .Select(entry => entry.Panel is { canvasIsActive: true, canvasGroup.Alpha: 1 } ? $"{entry.State}" : $"half of {entry.State}"));
+            .Select(entry => entry.Panel is { canvasIsActive: true, canvasGroup.Alpha: 1 }
+                ? $"{entry.State}"
+                : $"half of {entry.State}"));
     }
 }

@@ -59,7 +59,7 @@ public sealed class MenuPanelTests
     [Fact]
     public void Settings_report_the_player_s_changes_but_not_their_own_filling_in()
     {
-        using var rig = new PanelRig<CanvasSettingsUI>(canvas => SettingsPanel.Build(canvas, () => { })).Shown();
+        using var rig = new PanelRig<CanvasSettingsUI>(BuildSettings).Shown();
         var player = new PlayerData();
         player.setBoolForSetting(GameSetting.Atmos, false, false);
         rig.Panel.setupUIWithPlayerData(player);
@@ -79,7 +79,7 @@ public sealed class MenuPanelTests
     [Fact]
     public void A_link_has_a_button_only_with_an_address_and_opens_only_after_a_yes()
     {
-        using var rig = new PanelRig<CanvasSettingsUI>(canvas => SettingsPanel.Build(canvas, () => { }), WithAddresses).Shown();
+        using var rig = new PanelRig<CanvasSettingsUI>(BuildSettings, WithAddresses).Shown();
         Assert.False(WindowlessHost.CanClick("WebsiteButton"));
         foreach (string answer in new[] { "AlertFirstButton", "AlertSecondButton" })
         {
@@ -111,7 +111,8 @@ public sealed class MenuPanelTests
         rig.Host.Click("GiveRatingButton");
         rig.Host.Click("GiveRatingButton");
         Assert.Equal([new Uri("https://example.org/store")], rig.Host.OpenedLinks);
-        Assert.Equal(("Thank You!", "Continue"), (rig.Panel._giveRatingBTNLabel.Text, rig.Panel._finishedRatingBTNLabel.Text));
+        Assert.Equal(
+            ("Thank You!", "Continue"), (rig.Panel._giveRatingBTNLabel.Text, rig.Panel._finishedRatingBTNLabel.Text));
         Assert.True(rig.Panel.isAnimating);
 
         rig.Host.Click("SkipRatingButton");
@@ -121,4 +122,6 @@ public sealed class MenuPanelTests
         Assert.Equal(["rateGameDismiss(False)"], rig.Hub.Reports);
         Assert.False(rig.Panel.isAnimating);
     }
+
+    private static CanvasSettingsUI BuildSettings(SceneObject canvas) => SettingsPanel.Build(canvas, () => { });
 }

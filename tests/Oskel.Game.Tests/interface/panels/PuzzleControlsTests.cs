@@ -115,5 +115,6 @@ public sealed class PuzzleControlsTests : IDisposable
         Host.Run(4);
     }
 
-    private void ShowIntroduction(float delay) => Controls.animateCanvasUI(true, 0, delay, Ease.Linear, false, true, false, true);
+    private void ShowIntroduction(float delay) =>
+        Controls.animateCanvasUI(true, 0, delay, Ease.Linear, false, true, false, true);
 }

@@ -19,7 +19,8 @@ public static class HangingLantern
     {
         var hook = parent.AddArea("Lantern", Place.At(anchor, 0, y + CordLength, 0));
         hook.Add(new Animated(time => hook.LocalRotation = Rotations.AboutZ(0.35f * MathF.Sin(time * 0.9f))));
-        hook.AddImage("Cord", Plates.Fill(2), Theme.Ember.Shaded(0.3f), Place.Against(Anchors.Top, 0, 0, 3, CordLength - Body.Y));
+        hook.AddImage(
+            "Cord", Plates.Fill(2), Theme.Ember.Shaded(0.3f), Place.Against(Anchors.Top, 0, 0, 3, CordLength - Body.Y));
 
         var body = hook.AddArea("Body", Placement.At(Anchors.Center, new Vector2(0, -CordLength), Picture.Size));
         var halo = body.AddImage("Halo", Plates.Glow, Theme.Ember, Place.Centered(760));

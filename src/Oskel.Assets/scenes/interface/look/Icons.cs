@@ -15,7 +15,8 @@ public static class Icons
     public static ImageSource Menu { get; } = Drawn(p => Union(
         Segment(p, new(-14, 0), new(14, 0)), Segment(p with { Y = Math.Abs(p.Y) }, new(-14, 10), new(14, 10))));
 
-    public static ImageSource Fast { get; } = Drawn(p => Union(Chevron(p - new Vector2(9, 0)), Chevron(p + new Vector2(5, 0))));
+    public static ImageSource Fast { get; } = Drawn(
+        p => Union(Chevron(p - new Vector2(9, 0)), Chevron(p + new Vector2(5, 0))));
 
     public static ImageSource Back { get; } = Drawn(p => Chevron(-p - new Vector2(2, 0)));
 
@@ -100,6 +101,7 @@ public static class Icons
     internal static float Drop(Vector2 p, float radius, float tip)
     {
         var touch = Polar(radius, Maths.Degrees(MathF.Asin(radius / tip)));
-        return Union(Circle(p, radius), Polygon(p, touch, new(0, tip), touch with { X = -touch.X }, new(0, -radius / 2)));
+        return Union(
+            Circle(p, radius), Polygon(p, touch, new(0, tip), touch with { X = -touch.X }, new(0, -radius / 2)));
     }
 }

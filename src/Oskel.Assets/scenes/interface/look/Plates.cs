@@ -20,9 +20,10 @@ public static class Plates
     /// <summary>Thin in the middle and dense towards the corners.</summary>
     public static ImageSource Vignette { get; } = Soft(p => Falloff.Step(0.25f, 1.25f, p.Length()));
 
-    public static ImageSource Diamond { get; } = new ShapeImage(12, p => Sdf.Box(Sdf.Rotate(p, 45), new Vector2(3.8f), 0.5f));
+    public static ImageSource Diamond { get; } =
+        new ShapeImage(12, p => Sdf.Box(Sdf.Rotate(p, 45), new Vector2(3.8f), 0.5f));
 
-    /// <summary>A filled box of any size with round corners: a disc or a pill when the radius is half its height.</summary>
+    /// <summary>A box of any size with round corners: a disc or a pill if the radius is half its height.</summary>
     public static ImageSource Fill(float radius) => Box(radius, 0);
 
     public static ImageSource Outline(float radius, float line = Theme.LineWidth) => Box(radius, line);

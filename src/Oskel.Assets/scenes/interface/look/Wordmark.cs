@@ -34,7 +34,8 @@ public static class Wordmark
 
     public static void AddTo(SceneObject parent, Vector2 anchor, float y)
     {
-        var mark = parent.AddImage(GameInfo.Title, Letters, Color.White, Placement.At(anchor, new Vector2(0, y), Size)).Owner;
+        var mark = parent.AddImage(
+            GameInfo.Title, Letters, Color.White, Placement.At(anchor, new Vector2(0, y), Size)).Owner;
         var orbit = mark.AddImage("Orbit", Orbit, Color.White, Place.At(Anchors.Center, OrbitX, 0, Size.Y)).Owner;
         var head = Polar(OrbitRadius, FireflyAngle);
         var halo = orbit.AddImage("Halo", Plates.Glow, Theme.Ember, Place.At(Anchors.Center, head.X, head.Y, 110));

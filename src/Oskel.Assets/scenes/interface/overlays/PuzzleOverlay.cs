@@ -43,7 +43,7 @@ public static class PuzzleOverlay
     private static ShapeImage DashedRing(float radius, int dashes, float halfDash) =>
         new(Tile, p => Stroke(Arc(Repeat(p, dashes), radius, -halfDash, halfDash), 0.4f));
 
-    /// <summary>A hand that points up and to the left, with the tip of its forefinger at <paramref name="tip"/>.</summary>
+    /// <summary>A hand that points up and to the left, placed by the tip of its forefinger.</summary>
     private static ShapeImage Hand(Vector2 tip, float scale) => new(68, (point, pixel) =>
     {
         var p = Rotate(point - tip, 28) / scale;

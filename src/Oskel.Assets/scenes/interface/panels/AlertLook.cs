@@ -21,9 +21,11 @@ public static class AlertLook
         var message = card.AddParagraph(
             "Message", "", Theme.Body with { Size = 28, Color = Theme.MutedInk },
             Place.Against(Anchors.Top, 0, -AboveMessage, Width - 2 * Margin, 600), TextAlign.Top);
-        var first = card.AddPillButton("AlertFirstButton", "", Place.At(Anchors.Bottom, -155, 96, 280, Theme.PillHeight));
+        var first = card.AddPillButton(
+            "AlertFirstButton", "", Place.At(Anchors.Bottom, -155, 96, 280, Theme.PillHeight));
         var second = card.AddPillButton(
-            "AlertSecondButton", "", Place.At(Anchors.Bottom, 155, 96, 280, Theme.PillHeight), colors: Theme.PrimaryColors);
+            "AlertSecondButton", "", Place.At(Anchors.Bottom, 155, 96, 280, Theme.PillHeight),
+            colors: Theme.PrimaryColors);
         alert.Add(new AlertView
         {
             Title = card.AddLabel("Title", "", Theme.Heading, Place.At(Anchors.Top, 0, -80, Width - 2 * Margin, 72)),

@@ -18,9 +18,11 @@ public static class CompletionPanel
         var complete = new CanvasPuzzleCompleteUI
         {
             _titleLabel = band.AddLabel(
-                "SolvedTitle", "", Theme.Heading with { Size = 44, Spacing = 3 }, Place.Across(19, 64, 0, BothButtons), TextAlign.Left),
+                "SolvedTitle", "", Theme.Heading with { Size = 44, Spacing = 3 }, Place.Across(19, 64, 0, BothButtons),
+                TextAlign.Left),
             _solvedPuzzlesLabel = band.AddLabel(
-                "SolvedCount", "", Theme.Note with { Spacing = 4 }, Place.Across(-29, 36, 2, BothButtons), TextAlign.Left),
+                "SolvedCount", "", Theme.Note with { Spacing = 4 }, Place.Across(-29, 36, 2, BothButtons),
+                TextAlign.Left),
         };
         complete._levelSelectBTN = band.AddPillButton(
             "CompletionLevelSelectButton", Translation.Get("MainMenu/Path Select"),

@@ -27,7 +27,8 @@ public static class HintBanner
         hint.Owner.AddRoundButton(
             "DismissHintButton", Icons.Close, Place.At(Anchors.Right, -52, 0, 60), tooltip.dismissButtonClicked);
 
-        question.Owner.AddLabel("Text", Translation.Get("Hints/Question"), style, Place.Between(TextStart, 500), TextAlign.Left);
+        question.Owner.AddLabel(
+            "Text", Translation.Get("Hints/Question"), style, Place.Between(TextStart, 500), TextAlign.Left);
         question.Owner.AddPillButton(
             "NoHintsButton", Translation.Get("Hints/Turn off"), Place.Against(Anchors.Right, -282, 0, 190, 60),
             tooltip.turnOffAllTooltipsButtonClicked, style: Theme.Caption);

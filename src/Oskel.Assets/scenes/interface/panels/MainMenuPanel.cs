@@ -35,7 +35,8 @@ public static class MainMenuPanel
         });
 
         void AddChoice(int column, string name, ImageSource icon, string term, Action clicked) => panel.AddRoundButton(
-            name, icon, Place.At(PlayAnchor, column * 190, -148, Theme.SmallButton + 8), clicked, Translation.Get(term));
+            name, icon, Place.At(PlayAnchor, column * 190, -148, Theme.SmallButton + 8), clicked,
+            Translation.Get(term));
     }
 
     private static void AddCorners(SceneObject panel, CanvasMainScene hub)

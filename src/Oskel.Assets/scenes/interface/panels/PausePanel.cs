@@ -14,7 +14,8 @@ public static class PausePanel
         var pause = new CanvasPauseUI
         {
             flameSystem = HangingLantern.AddTo(panel, Anchors.Center, 310),
-            puzzleTitle = panel.AddLabel("PausedTitle", "", Theme.Title with { Spacing = 6 }, Place.Centered(0, 20, 1200, 96)),
+            puzzleTitle = panel.AddLabel(
+                "PausedTitle", "", Theme.Title with { Spacing = 6 }, Place.Centered(0, 20, 1200, 96)),
         };
         pause.flameSystem.Owner.Active = false;
         panel.AddLabel("Paused", Translation.Get("GameUI/Paused"), Theme.Overline, Place.Centered(0, 96, 600, 40));

@@ -11,7 +11,8 @@ public static class PuzzleControlsPanel
         var panel = parent.AddGroup("PuzzleControls").Owner;
         var controls = new CanvasGameUI
         {
-            puzzleTitle = panel.AddLabel("PuzzleTitle", "", Theme.Title, Place.At(Anchors.Top, 0, -Theme.Corner, 1080, 88)),
+            puzzleTitle = panel.AddLabel(
+                "PuzzleTitle", "", Theme.Title, Place.At(Anchors.Top, 0, -Theme.Corner, 1080, 88)),
             fastBTNText = panel.AddLabel(
                 "FastMessage", "", Theme.Caption with { Color = Theme.Ink },
                 Place.At(Anchors.BottomRight, -PlayInset, PlayInset + 212, SideWidth - 20, 40)),
@@ -26,7 +27,8 @@ public static class PuzzleControlsPanel
             "TrueSightButton", Icons.Eye, Place.InCorner(Anchors.TopRight), controls.gameUITrueSightBTNClicked);
         controls.trueSightButton.FillsWhile(() => controls.trueSightOn, Icons.Eye);
         AddBeacon(controls.trueSightButton, controls.trueSightTooltipCanvas);
-        panel.AddRoundButton("PauseButton", Icons.Menu, Place.InCorner(Anchors.TopLeft), controls.gameUIPauseGameButtonClicked);
+        panel.AddRoundButton(
+            "PauseButton", Icons.Menu, Place.InCorner(Anchors.TopLeft), controls.gameUIPauseGameButtonClicked);
         return panel.Add(controls);
     }
 
@@ -54,13 +56,15 @@ public static class PuzzleControlsPanel
     private static ControlGroup AddTrueSightTooltip(SceneObject panel, CanvasGameUI controls)
     {
         const float Margin = 36;
-        var tooltip = panel.AddGroup("TrueSightTooltip", Place.Against(Anchors.TopRight, -Theme.Corner - 96, -44, 540, 196));
+        var tooltip = panel.AddGroup(
+            "TrueSightTooltip", Place.Against(Anchors.TopRight, -Theme.Corner - 96, -44, 540, 196));
         (tooltip.Alpha, tooltip.BlocksPointer) = (0, false);
         tooltip.Owner.Add(new Button { Clicked = controls.gameUITrueSightViewClicked });
 
         var card = tooltip.Owner.AddCard("Card");
         card.AddLabel(
-            "Heading", Translation.Get("GameUI/True Sight"), Theme.Overline, Place.Across(54, 36, Margin, Margin), TextAlign.Left);
+            "Heading", Translation.Get("GameUI/True Sight"), Theme.Overline, Place.Across(54, 36, Margin, Margin),
+            TextAlign.Left);
         card.AddParagraph(
             "Text", Translation.Get("GameUI/True Sight hint"), Theme.Body with { Size = 29 },
             Place.Across(-22, 110, Margin, Margin), TextAlign.Left);

@@ -26,7 +26,8 @@ public static class RatePanel
             "SkipRatingButton", "", Place.Centered(hasStore ? -165 : 0, -180, 300, Theme.PillHeight),
             rate.skipRateOnAppStoreTapped);
         give.Owner.Active = hasStore;
-        (rate._rateBtns, rate._giveRatingBTNLabel, rate._finishedRatingBTNLabel) = ([give, skip], give.Label(), skip.Label());
+        (rate._rateBtns, rate._giveRatingBTNLabel, rate._finishedRatingBTNLabel) =
+            ([give, skip], give.Label(), skip.Label());
         return panel.Add(rate);
     }
 }

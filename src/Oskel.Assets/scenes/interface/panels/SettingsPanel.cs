@@ -35,7 +35,8 @@ public static class SettingsPanel
 
     private static SceneObject AddSection(SceneObject panel, string name, int side)
     {
-        var card = panel.AddCard(name, Placement.At(Anchors.Center, new Vector2(side * (CardSize.X / 2 + 20), -20), CardSize));
+        var card = panel.AddCard(
+            name, Placement.At(Anchors.Center, new Vector2(side * (CardSize.X / 2 + 20), -20), CardSize));
         card.AddLabel(
             "Heading", Translation.Get($"Settings/{name}"), Theme.Overline,
             Place.Against(Anchors.TopLeft, 2 * Padding + 4, 58, 400, 40), TextAlign.Left);
@@ -45,13 +46,17 @@ public static class SettingsPanel
     private static Toggle AddRow(SceneObject card, int index, string name, Action<bool> changed)
     {
         const float Indent = Padding + 4, SwitchRoom = 130;
-        var toggle = card.AddSwitchRow($"{name}Toggle", Place.Across((1 - index) * RowHeight, RowHeight, Padding, Padding), changed);
+        var toggle = card.AddSwitchRow(
+            $"{name}Toggle", Place.Across((1 - index) * RowHeight, RowHeight, Padding, Padding), changed);
         toggle.Owner.AddLabel(
-            "Label", Translation.Get($"Settings/{name}"), Theme.Body, Place.Across(18, 48, Indent, SwitchRoom), TextAlign.Left);
+            "Label", Translation.Get($"Settings/{name}"), Theme.Body, Place.Across(18, 48, Indent, SwitchRoom),
+            TextAlign.Left);
         toggle.Owner.AddLabel(
-            "Note", Translation.Get($"Settings/{name} note"), Theme.Note, Place.Across(-22, 36, Indent, SwitchRoom), TextAlign.Left);
+            "Note", Translation.Get($"Settings/{name} note"), Theme.Note, Place.Across(-22, 36, Indent, SwitchRoom),
+            TextAlign.Left);
         if (index > 0)
-            toggle.Owner.AddImage("Rule", null, Theme.Ink.WithAlpha(0.07f), Place.Across(RowHeight / 2, 1.5f, Indent, Indent));
+            toggle.Owner.AddImage(
+                "Rule", null, Theme.Ink.WithAlpha(0.07f), Place.Across(RowHeight / 2, 1.5f, Indent, Indent));
         return toggle;
     }
 

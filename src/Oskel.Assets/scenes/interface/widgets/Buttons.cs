@@ -1,6 +1,6 @@
 namespace Oskel.Assets;
 
-/// <summary>The game's buttons. Each glows under the pointer, gives under a press, dims when disabled, and sounds.</summary>
+/// <summary>Buttons. Each glows under the pointer, gives under a press, dims when disabled, and sounds.</summary>
 public static class Buttons
 {
     private const string FaceName = "Face", IconName = "Icon";
@@ -32,20 +32,26 @@ public static class Buttons
         float height = placement.Size.Y, margin = height / 3;
         var owner = parent.AddArea(name, placement);
         var (face, tinted) = AddFace(owner, height, out var animation);
-        tinted.Add(face.AddLabel("Label", text, style ?? Theme.Action, Place.Between(margin, icon is null ? margin : height)));
+        var room = Place.Between(margin, icon is null ? margin : height);
+        tinted.Add(face.AddLabel("Label", text, style ?? Theme.Action, room));
         if (icon is not null)
-            tinted.Add(face.AddImage(IconName, icon, Color.White, Place.At(Anchors.Right, -0.68f * height, 0, height * IconShare)));
+        {
+            var place = Place.At(Anchors.Right, -0.68f * height, 0, height * IconShare);
+            tinted.Add(face.AddImage(IconName, icon, Color.White, place));
+        }
         return owner.MakeInteractive(new Button { Clicked = clicked }, colors ?? Theme.ButtonColors, tinted, animation);
     }
 
-    /// <summary>A small icon and words, without an outline. It is as wide as they are, whatever the placement says.</summary>
+    /// <summary>A small icon and words, without an outline. It makes its placement as wide as they are.</summary>
     public static Button AddQuietButton(
-        this SceneObject parent, string name, ImageSource icon, string text, Placement placement, Action? clicked = null)
+        this SceneObject parent, string name, ImageSource icon, string text, Placement placement,
+        Action? clicked = null)
     {
         const float Padding = 16, IconSize = 30, TextStart = Padding + IconSize + 12;
         var owner = parent.AddArea(name, placement);
         var wash = owner.AddImage("Wash", Plates.Fill(placement.Size.Y / 2), Theme.Ink);
-        var image = owner.AddImage(IconName, icon, Color.White, Place.Against(Anchors.Left, Padding, 0, IconSize, IconSize));
+        var image = owner.AddImage(
+            IconName, icon, Color.White, Place.Against(Anchors.Left, Padding, 0, IconSize, IconSize));
         var label = owner.AddLabel(
             "Label", text, Theme.Caption with { Size = 22, Spacing = 3 }, Place.Between(TextStart, 0), TextAlign.Left);
         label.MinSize = 0;
@@ -67,7 +73,8 @@ public static class Buttons
         var face = button.Owner.FindChild(FaceName)!;
         var plainIcon = face.FindChild(IconName)!.Get<Image>();
         var on = face.AddGroup("On");
-        button.Tinted = [.. button.Tinted, on.Owner.AddImage("Fill", Plates.Fill(height / 2), Color.White.WithAlpha(0.5f))];
+        var fill = on.Owner.AddImage("Fill", Plates.Fill(height / 2), Color.White.WithAlpha(0.5f));
+        button.Tinted = [.. button.Tinted, fill];
         on.Owner.AddImage(IconName, icon, Color.White, Place.Centered(height * IconShare));
         on.Alpha = 0;
         on.Owner.Add(new Animated(_ =>
@@ -92,7 +99,8 @@ public static class Buttons
 
     public static Label Label(this Button button) => button.Owner.FindBelow<Label>()!;
 
-    private static (SceneObject Face, List<Graphic> Tinted) AddFace(SceneObject owner, float height, out StateAnimation animation)
+    private static (SceneObject Face, List<Graphic> Tinted) AddFace(
+        SceneObject owner, float height, out StateAnimation animation)
     {
         var face = owner.AddArea(FaceName);
         var glow = face.AddImage("Glow", Plates.Glow, Color.White);

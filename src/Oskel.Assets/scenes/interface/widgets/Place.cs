@@ -9,11 +9,12 @@ public static class Place
 
     public static Placement At(Vector2 anchor, float x, float y, float side) => At(anchor, x, y, side, side);
 
-    public static Placement Centered(float x, float y, float width, float height) => At(Anchors.Center, x, y, width, height);
+    public static Placement Centered(float x, float y, float width, float height) =>
+        At(Anchors.Center, x, y, width, height);
 
     public static Placement Centered(float side) => Centered(0, 0, side, side);
 
-    /// <summary>Like <see cref="At(Vector2, float, float, float, float)"/>, but by its own matching side or corner.</summary>
+    /// <summary>Its own matching side or corner lies at (x, y) from the anchor.</summary>
     public static Placement Against(Vector2 anchor, float x, float y, float width, float height) =>
         new() { Anchor = anchor, Pivot = anchor, Position = new Vector2(x, y), Size = new Vector2(width, height) };
 

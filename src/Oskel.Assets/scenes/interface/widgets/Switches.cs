@@ -5,7 +5,8 @@ public static class Switches
 {
     /// <summary>A row that is all one control, with the switch at its right end. Put the words on its object.</summary>
     public static Toggle AddSwitchRow(
-        this SceneObject parent, string name, Placement placement, Action<bool>? changed = null, float switchHeight = 46)
+        this SceneObject parent, string name, Placement placement, Action<bool>? changed = null,
+        float switchHeight = 46)
     {
         float travel = switchHeight * 0.9f, knobSize = switchHeight * 0.64f, radius = switchHeight / 2;
         var row = parent.AddArea(name, placement);
@@ -29,6 +30,7 @@ public static class Switches
         };
         var colors = ColorBlock.Plain with { Disabled = Color.White.WithAlpha(0.3f) };
         return row.MakeInteractive(
-            toggle, colors, [track, edge, knob], blend => wash.Alpha = 0.05f * blend.Highlighted + 0.04f * blend.Pressed);
+            toggle, colors, [track, edge, knob],
+            blend => wash.Alpha = 0.05f * blend.Highlighted + 0.04f * blend.Pressed);
     }
 }
