@@ -32,7 +32,7 @@ public static class EdgeTemplates
 
     private static void BuildGoal(SceneObject root)
     {
-        root.AddMesh("Threshold", GateModel.Threshold, Finish.Gilded);
+        var threshold = root.AddMesh("Threshold", GateModel.Threshold, Finish.Gilded).Owner;
         var gate = root.AddChild("Gate").Add(new MeshVisual { Mesh = GateModel.Gate, Materials = [Lacquer, Finish.Gilded] });
         Vector3[] lanterns = [Stage.At(GateModel.Lantern), Stage.At(GateModel.Lantern * new Vector3(-1, 1, 1))];
 
@@ -44,6 +44,7 @@ public static class EdgeTemplates
         });
         root.Add(new GateStaging(
             gate,
+            threshold,
             root.AddPool(Finish.SoftGlow, new Vector2(100), new Color(1, 0.45f, 0.16f, 0), Vector3.Zero),
             [.. lanterns.Select(at => gate.Owner.AddHalo(Finish.Spark, 36, Sparks.Warm.WithAlpha(0), at))]));
     }

@@ -3,7 +3,7 @@ namespace Oskel.Assets;
 /// <summary>Builds the firefly.</summary>
 public static class Firefly
 {
-    private static readonly Color RedGlow = new(1, 0.46f, 0.2f, 0.9f);
+    private static readonly Color RedGlow = new(1, 0.46f, 0.12f, 0.9f);
     private static readonly Color BlueGlow = new(0.32f, 0.7f, 1, 0.9f);
 
     /// <summary>A firefly whose home, the centre of its orbit in the menu, is <paramref name="position"/>.</summary>

@@ -7,7 +7,7 @@ public static class WheelTemplates
     private const float SlideScale = 1.5f;
 
     /// <summary>It also sinks 6; at this scale a wall that is drawn in all but vanishes into the footing.</summary>
-    private const float LiftScale = 2.5f;
+    private const float LiftScale = 2.8f;
 
     private const float TipWhenHalfOut = 20;
 

@@ -6,7 +6,7 @@ namespace Oskel.Assets;
 /// </summary>
 public static class PoolTexture
 {
-    public static Texture Atlas { get; } = Painter.Atlas(512)
+    public static Texture Atlas { get; } = Painter.Atlas(768)
         .WithSet(0.5f, 0, 0, Lantern)
         .WithSet(0.25f, 0.5f, 0, Lane)
         .WithSet(0.125f, 0.75f, 0, Round);
@@ -20,25 +20,26 @@ public static class PoolTexture
 
     private static Color Pool(Polarity polarity, Vector2 point, float light)
     {
-        var rays = Falloff.Wave(Painter.Turns(point) * 16 + 0.2f * Grain.Smooth(point * 7));
-        var ripples = Falloff.Wave(point.Length() * 7 + 0.25f * Grain.Smooth(point * 3));
+        var swell = Grain.Smooth(point * 3.2f);
+        var rays = Falloff.Wave(Painter.Turns(point) * 16 + 0.1f * swell);
+        var ripples = MathF.Pow(Falloff.Wave(point.Length() * 8.5f + 0.22f * swell), 3);
         var (pattern, heart, fringe) = polarity switch
         {
-            Polarity.Red => (rays, Color.Hex(0xff7a30), Color.Hex(0xd03414)),
-            Polarity.Blue => (ripples, Color.Hex(0x50b4ff), Color.Hex(0x1c58c8)),
-            _ => (rays * ripples, Color.Hex(0xc070ff), Color.Hex(0x5c2cc0)),
+            Polarity.Red => (0.1f + 0.65f * rays, Color.Hex(0xff8430), Color.Hex(0xe83c10)),
+            Polarity.Blue => (ripples, Color.Hex(0x58bcff), Color.Hex(0x1860d8)),
+            _ => ((0.4f + 0.7f * rays) * ripples, Color.Hex(0xc880ff), Color.Hex(0x6830d0)),
         };
-        var strength = light * (0.8f + 0.2f * pattern) * Painter.WithinDisc(point);
+        var strength = light * (0.72f + 0.4f * pattern) * Painter.WithinDisc(point);
         return Color.Lerp(fringe, heart, strength).WithAlpha(strength);
     }
 
-    /// <summary>A round pool, shadowed close in so that the tile's outline shows against it.</summary>
+    /// <summary>A round pool, a little shadowed close in so that the tile's outline shows against it.</summary>
     private static float Round(Vector2 point) =>
-        0.85f * Falloff.Bell(point.Length(), 0.56f) * float.Lerp(0.3f, 1, Falloff.Step(0.3f, 0.56f, point.Length()));
+        1.02f * Falloff.Bell(point.Length(), 0.48f) * float.Lerp(0.5f, 1, Falloff.Step(0.26f, 0.48f, point.Length()));
 
     /// <summary>A round pool, crossed by the shadows of the lantern's four posts.</summary>
     private static float Lantern(Vector2 point) =>
-        Round(point) * (1.1f - 0.4f * MathF.Pow(Falloff.Wave(Painter.Turns(point) * 4 + 0.5f), 12));
+        Round(point) * (1.05f - 0.25f * MathF.Pow(Falloff.Wave(Painter.Turns(point) * 4 + 0.5f), 12));
 
     /// <summary>A pool drawn out along the channel.</summary>
     private static float Lane(Vector2 point) =>

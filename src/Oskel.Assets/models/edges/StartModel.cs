@@ -12,10 +12,10 @@ public static class StartModel
 
     private static Shape BuildLanding()
     {
-        var footing = Shapes.Prism(Outline.Polygon(8, 10.6f), -4, 6, 1).Graded(Pigment.Moss, 1, Pigment.Slate, 6);
+        var footing = Shapes.Prism(Outline.Polygon(8, 10.6f), -4, 6, 1).Graded(Pigment.Moss, 1, Pigment.Slate.Shaded(0.7f), 6);
         var deck = Shapes.Wall(Outline.Polygon(8, 8.8f), (0, 6), (0, DeckHeight - 1), (-1, DeckHeight), (-2, DeckHeight))
-            .Painted(Pigment.Granite);
-        var dish = Shapes.Floor(Outline.Polygon(8, 7), DeckHeight - 0.2f).Painted(Pigment.Slate.Shaded(0.45f));
+            .Painted(Pigment.Slate.Shaded(1.15f));
+        var dish = Shapes.Floor(Outline.Polygon(8, 7), DeckHeight - 0.2f).Painted(Pigment.Slate.Shaded(0.2f));
         var steps = Steps(arm => Shapes.Prism(arm, -3, StepHeight, 0.1f)).Painted(Pigment.Slate);
         return (footing + deck + dish + steps).Mottled(0.1f).Damp(8);
     }

@@ -17,7 +17,7 @@ public static class Flowers
         + Scatter.Clump(count, 12, 0.6f, _ => Blossom(petal).Scaled(0.75f)).Raised(Afloat);
 
     public static Shape SpiderLilies(int count) =>
-        Scatter.Clump(count, 8, 0.65f, i => SpiderLily(Scatter.Between(24, 32, count, i)))
+        Scatter.Clump(count, 8, 0.65f, i => SpiderLily(Scatter.Between(24, 32, count, i))).Slanted(0.25f)
         + Scatter.Clump(7, 3, 0.7f, _ => Shapes.Leaf(17, 65, 80, 1, 2, 1.8f, 1.2f, 0))
             .Graded(Pigment.DeepLeaf, Pigment.Leaf);
 

@@ -8,7 +8,7 @@ public static class Grasses
     /// <summary>A stand that leans a little up the board, so that its canes show from overhead.</summary>
     public static Shape Bamboo(int seed, int canes, float height) =>
         Scatter.Clump(canes, 9, 0.62f, i => Cane(seed * 10 + i, height, Scatter.Between(2, 8, seed, i)))
-            .Turned(seed * 50).Warped(point => point with { Y = point.Y + 0.3f * point.Z }).Smooth(80).Moved(0, -6)
+            .Turned(seed * 50).Slanted(0.25f).Moved(0, -6)
         + Rocks.Mossy(seed, 4 + canes * 1.4f, 4 + canes * 1.2f, 3.5f).Moved(0, -6);
 
     public static Shape Reeds(int seed, int blades, int cattails, float height)
@@ -17,7 +17,7 @@ public static class Grasses
             .Leaf(height, Scatter.Between(82, 90, seed, i), Scatter.Between(25, 75, seed + 5, i), 1.5f, 2, 1.9f, 1.3f, 0)
             .Graded(Pigment.DeepLeaf, i % 3 == 0 ? Pigment.Straw : Pigment.YoungLeaf));
         var heads = Scatter.Clump(cattails, 6, 0.75f, i => Cattail(height * 1.1f, Scatter.Between(2, 6, seed, i)));
-        return (leaves + heads).Turned(seed * 80);
+        return (leaves + heads).Turned(seed * 80).Slanted(0.4f).Moved(0, -7);
     }
 
     private static Shape Cane(int seed, float height, float lean)

@@ -7,9 +7,9 @@ public static class Undergrowth
 
     /// <param name="dome">The height of a cap as a share of its radius.</param>
     public static Shape Mushrooms(int seed, int count, float capRadius, float dome, Color cap, bool spotted = false) =>
-        Rocks.Mossy(seed, 11, 9.5f, Ground + 1)
-        + Scatter.Clump(count, 8, 0.5f, _ => Mushroom(capRadius, dome, cap, spotted).Leaned(count > 1 ? 14 : 5))
-            .Turned(seed * 45).Raised(Ground - 1.5f);
+        Rocks.Mossy(seed, 11, 7.5f, Ground + 1)
+        + Scatter.Clump(count, 7, 0.5f, _ => Mushroom(capRadius, dome, cap.Shaded(0.8f), spotted).Leaned(12))
+            .Turned(seed * 45).Rolled(-32).Moved(0, -1, Ground - 1);
 
     public static Shape Fern() => Rocks.Mossy(31, 7, 7, Ground) + Scatter.Clump(8, 1, 0.65f, i => Frond(28 + 5 * i)).Raised(Ground);
 
@@ -30,9 +30,9 @@ public static class Undergrowth
 
     private static Shape Mushroom(float radius, float dome, Color color, bool spotted)
     {
-        var (stalk, rise) = (5 + radius, radius * dome);
-        var stem = Shapes.Lathe(6, (radius * 0.3f, 0), (radius * 0.18f, stalk)).Smooth(80)
-            .Painted(Pigment.Plaster.Shaded(0.55f)).Damp(stalk);
+        var (stalk, rise) = (6 + radius, radius * dome);
+        var stem = Shapes.Lathe(6, (radius * 0.32f, -3), (radius * 0.18f, stalk)).Smooth(80)
+            .Painted(Pigment.Plaster.Shaded(0.7f)).Damp(stalk / 2);
         var cap = Shapes.Lathe(9, (0, 0.4f), (radius, 0), (radius * 0.84f, rise * 0.5f), (radius * 0.46f, rise * 0.9f), (0, rise))
             .Graded(color.Shaded(0.55f), 0, color, rise).Mottled(0.08f);
         var spot = Shapes.Lathe(5, (radius * 0.13f, 0), (0, 0.3f)).Painted(Pigment.Plaster.Shaded(0.7f));

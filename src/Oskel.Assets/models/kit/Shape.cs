@@ -37,6 +37,9 @@ public sealed partial class Shape(Corner[] corners)
     /// <summary>Rolled about x, so that what lay along +y rises.</summary>
     public Shape Rolled(float degrees) => Transformed(Matrix4x4.CreateRotationX(float.DegreesToRadians(degrees)));
 
+    /// <summary>Pushed up the board in proportion to height, so that its side shows from overhead.</summary>
+    public Shape Slanted(float perHeight) => Transformed(Matrix4x4.Identity with { M32 = perHeight });
+
     /// <summary>Copies spaced evenly round the vertical axis.</summary>
     public Shape Around(int count) => Repeat(count, i => Turned(360f * i / count));
 

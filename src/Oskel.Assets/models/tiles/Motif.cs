@@ -2,7 +2,7 @@ namespace Oskel.Assets;
 
 /// <summary>
 /// The petals that tell polarities apart without colour: pointed like flames for red, round like waves for blue, and
-/// both for purple.
+/// round with needles between for purple.
 /// </summary>
 public static class Motif
 {
@@ -11,6 +11,8 @@ public static class Motif
 
     private static readonly Vector2[] Round =
         [new(0.05f, 0.38f), new(0.5f, 0.52f), new(0.72f, 0.4f), new(0.84f, 0.15f)];
+
+    private static readonly Vector2[] Needle = [new(0.05f, 0.2f), new(0.6f, 0.17f), new(1.15f, 0)];
 
     /// <summary>A whorl of petals that grow outwards from an outline at height 0, the same to left and right.</summary>
     /// <param name="tier">Odd tiers stand in the gaps of even ones.</param>
@@ -26,9 +28,14 @@ public static class Motif
     public static Shape Petal(Polarity polarity, int tier, float length, float width)
     {
         var isLower = tier % 2 == 1;
-        var edge = polarity == Polarity.Red || polarity == Polarity.Purple && isLower ? Pointed : Round;
+        var edge = polarity switch
+        {
+            Polarity.Red => Pointed,
+            Polarity.Blue => Round,
+            _ => isLower ? Needle : [.. Round.Select(point => point * new Vector2(1.2f, 0.85f))],
+        };
         Vector2[] rim = [.. edge, .. edge.Reverse().Select(point => point with { Y = -point.Y })];
-        float LightAt(Corner corner) => (isLower ? 0.78f : 1) * float.Lerp(0.12f, 1.2f, corner.Position.X / length);
+        float LightAt(Corner corner) => (isLower && polarity != Polarity.Purple ? 0.78f : 1) * float.Lerp(0.12f, 1.2f, corner.Position.X / length);
 
         return Shapes.Sheet(rim.Length - 1, 1, (i, isRim) =>
                 new Vector3(rim[i].X * length, rim[i].Y * width, rim[i].Y * rim[i].Y * width * 0.4f) * isRim)

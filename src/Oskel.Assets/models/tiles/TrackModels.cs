@@ -4,24 +4,24 @@ namespace Oskel.Assets;
 public static class TrackModels
 {
     private const float BasinScale = 0.88f;
-    private const float BasinHeight = 18;
+    private const float BasinHeight = 19;
 
     /// <summary>Ten units of rail along x. It is stretched to length, so nothing may vary along it.</summary>
     public static Mesh Rail { get; } = BuildRail().Bake();
 
     public static Mesh Stop { get; } = BuildStop().Bake();
 
-    public static Mesh LargeGear { get; } = Gear(16, 13, 15.2f, 6).Bake();
-    public static Mesh SmallGear { get; } = Gear(12, 10, 12.2f, 8.5f).Bake();
+    public static Mesh LargeGear { get; } = Gear(16, 13, 15.2f, 5).Bake();
+    public static Mesh SmallGear { get; } = Gear(12, 10, 12.2f, 7).Bake();
 
     /// <summary>An arm along +x that ends in a ring to pull it by.</summary>
     public static Mesh Handle { get; } =
         (Shapes.Block(15, 2.4f, 1.8f, 0.5f).Moved(7.5f, 0)
             + Shapes.Lathe(10, (3.3f, 0), (3.3f, 1.3f), (2.5f, 2), (1.7f, 1.3f), (1.7f, 0)).Smooth().Moved(16.6f, 0))
-        .Raised(11.5f).Painted(Pigment.Brass.Shaded(0.6f)).Glowing(0.5f).Bake();
+        .Raised(9.1f).Painted(Pigment.Brass.Shaded(0.6f)).Glowing(0.5f).Bake();
 
     public static Mesh Axle { get; } =
-        Shapes.Lathe(8, (5, 3), (4, 12)).Painted(Pigment.Slate).Bake();
+        Shapes.Lathe(8, (5, 3), (4, 10.5f)).Painted(Pigment.Slate).Bake();
 
     /// <summary>What a carriage bears, by its value: a capstone, or a basin of one to three candles.</summary>
     public static IReadOnlyList<TileModel> Loads { get; } =
@@ -43,11 +43,10 @@ public static class TrackModels
 
     private static Shape BuildStop()
     {
-        var stone = Shapes.Lathe(16, (10, -2), (9.6f, 3.2f), (8.6f, 4.2f), (6.6f, 4.2f)).Smooth(30)
-            .Painted(Pigment.Granite.Shaded(0.7f)).Damp(4);
-        var ring = Shapes.Lathe(16, (6.6f, 4.2f), (6, 4.7f), (5.2f, 4.2f)).Smooth(30).Painted(Pigment.Brass);
-        var socket = Shapes.Lathe(16, (5.2f, 4.2f), (0, 4.6f)).Smooth().Graded(Pigment.Slate.Shaded(0.4f), Pigment.Slate);
-        return stone + ring + socket;
+        var stone = Shapes.Lathe(12, (10, -2), (9.8f, 3.2f), (8.6f, 4.3f), (5.2f, 4.3f), (4.8f, 3.9f), (0, 3.9f))
+            .Painted(Pigment.Granite).Mottled(0.12f).Damp(4).Shaded(corner => corner.Uv.Y > 0.7f ? 0.25f : 0.7f);
+        var rosette = Shapes.Leaf(4.3f, 12, 0, 0.3f, 1.7f, 2.6f, 1.2f).Turned(90).Around(5).Raised(4).Graded(Pigment.Cedar, Pigment.Brass);
+        return stone + rosette;
     }
 
     private static Shape Gear(int teeth, float root, float tip, float height) =>

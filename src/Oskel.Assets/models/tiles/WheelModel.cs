@@ -1,25 +1,26 @@
 namespace Oskel.Assets;
 
 /// <summary>A prayer wheel: a drum that turns on a stone footing, and the wall that it slides out on a side.</summary>
-public sealed class WheelModel(Color main, Color dark, Color trim)
+/// <param name="petal">The widths of the petals on its roof, which tell the two wheels apart without colour.</param>
+public sealed class WheelModel(Color main, Color dark, Color trim, float[] petal)
 {
     public const float TopHeight = 23;
 
-    public static WheelModel Wood { get; } = new(Pigment.Cedar, Pigment.Walnut, Pigment.Brass);
-    public static WheelModel Jade { get; } = new(Pigment.Jade, Pigment.DeepJade, Pigment.PaleJade);
+    public static WheelModel Wood { get; } = new(Pigment.Cedar, Pigment.Walnut, Pigment.Brass, [3.6f, 5, 3.9f, 0]);
+    public static WheelModel Jade { get; } = new(Pigment.Jade, Pigment.DeepJade, Pigment.PaleJade, [3.2f, 4.2f, 5, 3.4f]);
 
     public static Mesh Footing { get; } =
-        Shapes.Solid(Outline.Polygon(8, 14.6f), (0.3f, -4), (0, 3), (-1.2f, 4.2f), (-2.6f, 4.2f), (-3, 6))
+        Shapes.Solid(Outline.Polygon(8, 15.4f), (0.3f, -4), (0, 3), (-1.2f, 4.2f), (-2.6f, 4.2f), (-3, 6))
             .Graded(Pigment.Moss, 0, Pigment.Slate, 4).Mottled(0.1f).Damp(4).Bake();
 
     public Color Trim { get; } = trim;
 
-    public Mesh Drum { get; } = BuildDrum(main, dark, trim).Bake();
+    public Mesh Drum { get; } = BuildDrum(main, dark, trim, petal).Bake();
 
     /// <summary>A roofed wall that ends, at x = 0, in a lit post, and runs from there along +x into the drum.</summary>
     public Mesh Wall { get; } = BuildWall(main, dark, trim).Bake();
 
-    private static Shape BuildDrum(Color main, Color dark, Color trim)
+    private static Shape BuildDrum(Color main, Color dark, Color trim, float[] petal)
     {
         const int staves = 12;
         var barrel = Shapes.Lathe(staves, (9.5f, 5), (11, 8), (11, 16), (10, 18)).Painted(main).Mottled(0.2f).Damp(14);
@@ -27,7 +28,7 @@ public sealed class WheelModel(Color main, Color dark, Color trim)
         var eaves = Shapes.Lathe(2 * staves, (13.4f, 17), (13.2f, 18.6f), (12.3f, 18.6f)).Smooth(30)
             .Painted(trim.Shaded(0.75f)).Glowing(0.25f);
         var roof = Shapes.Lathe(staves, (12.8f, 18), (7, 21)).Smooth().Painted(dark.Shaded(0.6f));
-        var petals = Shapes.Leaf(6.4f, -8, 22, 3.6f, 5, 3.9f, 0).Scaled(1, 1, 0.8f).Moved(6.6f, 0, 21.6f).Around(staves)
+        var petals = Shapes.Leaf(5.9f, -8, 22, petal).Scaled(1, 1, 0.8f).Moved(6.6f, 0, 21.6f).Around(staves)
             .Graded(dark, main.Shaded(1.2f)).Glowing(corner => 0.3f * corner.Uv.Y);
         var collar = Shapes.Lathe(2 * staves, (7.8f, 21), (7.3f, TopHeight), (6.6f, TopHeight)).Smooth(30)
             .Painted(trim).Glowing(0.4f);

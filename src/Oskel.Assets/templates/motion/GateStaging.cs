@@ -5,11 +5,13 @@ namespace Oskel.Assets;
 /// steps back from its threshold, clear of the tiles, and leans and turns to show its face. Its light stays on the
 /// water, growing as the gate rises and its lanterns are lit.
 /// </summary>
-public sealed class GateStaging(MeshVisual gate, SpriteVisual pool, SpriteVisual[] halos) : Component
+public sealed class GateStaging(MeshVisual gate, SceneObject threshold, SpriteVisual pool, SpriteVisual[] halos)
+    : Component
 {
     private const float Lean = 42;
     private const float SideTurn = 38;
     private const float OverheadScale = 0.84f;
+    private const float FlattenedThreshold = 0.2f;
     private const float DepthOfLastLight = 45;
 
     protected override void OnLateFrame()
@@ -33,6 +35,7 @@ public sealed class GateStaging(MeshVisual gate, SpriteVisual pool, SpriteVisual
         var shown = Rotations.Euler(Lean, 0, 0) * Rotations.AboutZ(-SideTurn * facing.X);
         gate.Owner.Position = Owner.Position + stand * overhead;
         gate.Owner.Rotation = Quaternion.Slerp(Rotations.AboutZ(-90 * facing.X), shown, overhead);
+        threshold.LocalScale = new Vector3(1, 1, float.Lerp(FlattenedThreshold, 1, overhead));
         gate.Owner.LocalScale = new Vector3(float.Lerp(1, OverheadScale, overhead));
     }
 }
