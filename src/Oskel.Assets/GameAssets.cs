@@ -12,7 +12,7 @@ public static class GameAssets
         AlertLook.Register();
 
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
-        Scenes.Register(SceneNames.Main, MainScene.Build);
+        Scenes.Register(SceneNames.Main, MainScene.Build, World.Prepare);
     }
 
     public static void Launch() => Scenes.Load(SceneNames.Loading);

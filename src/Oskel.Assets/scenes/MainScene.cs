@@ -7,29 +7,32 @@ public static class MainScene
     public static void Build(SceneObject scene)
     {
         SceneValues.AddTo(scene);
-        var lake = new Lake(scene);
-        var eye = scene.AddChild("Camera", new Vector3(0, -1500, -40));
-        eye.LookAt(new Vector3(0, -2000, 0), -Vector3.UnitZ);
-        eye.Add(new Camera { FieldOfView = 35, FarClip = 4000 });
-        var dust = eye.AddChild("Dust").Add(new ParticleEmitter());
+        var world = new World(scene);
         var (hub, vignette) = MainCanvas.Build(scene);
-        eye.Add(new CameraController { _waterReflection = lake.Mirror, dustParticleSystem = dust, _vignetteIMG = vignette });
+        world.Eye.Add(new CameraController
+        {
+            _waterReflection = world.Lake.Mirror,
+            dustParticleSystem = world.Dust,
+            _vignetteIMG = vignette,
+        });
 
         var game = new GameManager
         {
             mainCanvas = hub,
-            mainAgent = Firefly.AddTo(scene, new Vector3(0, -1800, 0)),
+            mainAgent = Firefly.AddTo(scene, Garden.FireflyHome),
             puzzleTransform = scene.AddChild("Puzzles"),
             puzzleCanvas = PuzzleOverlay.Build(scene),
             convergePositions = scene.AddChild("Meeting points").Add(new PuzzleConvergePositions()),
-            _waterObject = lake.Water.Owner,
+            _decorativeMenuObjects = world.Garden.Scenery,
+            _waterObject = world.Lake.Water.Owner,
             _waterRipples = Ripples.AddWaterRipples(scene),
         };
         hub.gameManager = game;
-        AddCameraTools(eye, game);
+        AddCameraTools(world.Eye, game);
 
         var controller = scene.AddChild("Game");
         controller.Add(game);
+        controller.Add(world.Garden.Opening);
         controller.Add(new InteropServiceManager { gameManager = game });
     }
 

@@ -6,7 +6,7 @@ public sealed class Lake
     public Lake(SceneObject parent)
     {
         var lake = parent.AddChild("Lake");
-        lake.Add(new Atmosphere(Night.Ambient, Backdrop.MakeSky()));
+        lake.Add(new Atmosphere(Night.Ambient, Sky));
 
         var surface = lake.AddChild("Water", Stage.OnWater);
         Mirror = surface.Add(new WaterMirror());
@@ -23,6 +23,8 @@ public sealed class Lake
         Moonlight = AddLight(lake, "Moonlight", Night.Moonlight, 0.63f, new Vector3(-0.42f, -0.36f, 0.83f));
         Lamplight = AddLight(lake, "Lamplight", Night.Lamplight, 1, new Vector3(0.4f, 0.8f, 0.42f));
     }
+
+    public Material Sky { get; } = Backdrop.MakeSky();
 
     public WaterVisual Water { get; }
 

@@ -8,8 +8,8 @@ internal sealed class WaterPass(Gpu gpu)
     /// <summary>The world units that the texture spans in each layer of ripples, and how fast the layer drifts.</summary>
     private static readonly (Vector2 Span, Vector2 Drift)[] Layers =
     [
-        (new(430, 290), new(2.1f, 2.6f)),
-        (new(-270, 170), new(-2.4f, -1.3f)),
+        (new(330, 230), new(2.1f, 2.6f)),
+        (new(-150, 96), new(-2.4f, -1.5f)),
     ];
 
     private readonly Dictionary<bool, ShaderProgram> _programs = [];

@@ -1,0 +1,86 @@
+namespace Oskel.Assets;
+
+/// <summary>
+/// The main menu's picture. The gate stands under the moon on the right, lanterns drift towards it from the left, and
+/// bamboo and reeds close the sides. The middle is left to the title and the buttons.
+/// </summary>
+public sealed class Garden
+{
+    private const float GateDistance = 720;
+    private const float GateScale = 3.3f;
+
+    private static readonly Color Flame = new(1, 0.5f, 0.2f);
+    private static readonly Material GateLacquer = new() { Gloss = 0.35f, SelfLight = 0.03f };
+
+    private readonly GardenLayout _layout;
+
+    public Garden(SceneObject scene)
+    {
+        var garden = scene.AddChild("Garden");
+        _layout = new GardenLayout(garden);
+
+        var firstLight = new Light { Color = Flame, Range = 150 };
+        Opening = new GameStartupSequence
+        {
+            executeInEdit = true,
+            _cameraOffset = MenuView.OpeningOffset,
+            tilePiecesToSwitchOn =
+            [
+                AddLantern(TileType.Pivot1, across: -0.5f, distance: 305, turn: 20, firstLight),
+                AddLantern(TileType.Pivot2, across: -0.72f, distance: 440, turn: -15),
+                AddLantern(TileType.Pivot3, across: -0.33f, distance: 640, turn: 10),
+                AddLantern(TileType.Pivot3, across: 0.3f, distance: 820, turn: 50),
+                AddLantern(TileType.Pivot3, across: 0.79f, distance: 470, turn: -25),
+            ],
+            lightsToSwitchOn = [firstLight],
+            goalPieceToSwitchOn = AddGate(),
+            particleSystemsList = [AddGlimmers(-0.8f, 400), AddGlimmers(0.85f, 520)],
+        };
+
+        foreach (var (name, mesh, material, across, distance, give) in Planting.Plants)
+            _layout.AddSpot(name, across, distance, give).AddMesh(name, mesh, material);
+        garden.Add(_layout.MakeManager());
+    }
+
+    /// <summary>The middle of the firefly's circle, over the nearest lanterns.</summary>
+    public static Vector3 FireflyHome => MenuView.Place(-0.42f, 390, height: 52);
+
+    /// <summary>The opening, filled with all that it lights. It belongs beside the game controller.</summary>
+    public GameStartupSequence Opening { get; }
+
+    /// <summary>Everything that stands in the garden.</summary>
+    public SceneObject[] Scenery => [.. _layout.Spots];
+
+    /// <param name="openingLight">A light that the opening switches on itself, in place of one that follows the flame.</param>
+    private TilePiece AddLantern(TileType type, float across, float distance, float turn, Light? openingLight = null)
+    {
+        var spot = _layout.AddSpot("Lantern", across, distance, give: 0.75f);
+        var template = Templates.Get(TilePiece.prefabNameForType(type)!);
+        var tile = template.Make(spot, -Stage.OnWater, Rotations.AboutZ(turn)).Get<TilePiece>();
+
+        var halo = spot.AddHalo(Finish.SoftGlow, 105, Flame.WithAlpha(0.26f), Stage.At(0, 0, 15));
+        var light = halo.Owner.AddChild("Light", Stage.At(0, 0, 12))
+            .Add(openingLight ?? new Light { Color = Flame, Range = 150, Intensity = 1.6f });
+        halo.Owner.Add(new Lamp(() => tile.curValue > 0, halo, openingLight is null ? light : null));
+        return tile;
+    }
+
+    private AgentGoalPiece AddGate()
+    {
+        var spot = _layout.AddSpot("Gate", MenuView.UnderMoon, GateDistance, give: 0);
+        var template = Templates.Get(EdgePiece.prefabNameForType(EdgeType.GoalPos)!);
+        var gate = template.Make(spot, default, Rotations.AboutZ(-7)).Get<AgentGoalPiece>();
+        gate.Owner.LocalScale = new Vector3(GateScale);
+        gate.toriiRenderer!.Material = GateLacquer;
+
+        var halo = spot.AddHalo(Finish.SoftGlow, 250, Flame.WithAlpha(0.07f), Stage.At(0, 0, 75));
+        var light = spot.AddChild("Light", Stage.At(-25, -70, 60)).Add(new Light { Color = Flame, Range = 260, Intensity = 1.1f });
+        spot.Add(new Lamp(() => gate.puzzleCompleteLanternsOn, halo, light));
+        return gate;
+    }
+
+    private ParticleEmitter AddGlimmers(float across, float distance) => _layout
+        .AddSpot("Glimmers", across, distance, give: 1)
+        .AddChild("Swarm", Stage.At(0, 0, 50))
+        .Add(Motes.Glimmers(new Vector3(170, 240, 75)));
+}

@@ -1,0 +1,44 @@
+namespace Oskel.Assets;
+
+/// <summary>The garden's plants and stones, and where each stands (see <see cref="GardenLayout.AddSpot"/>).</summary>
+public static class Planting
+{
+    private static readonly Material Foliage = new() { Gloss = 0.22f, IsTwoSided = true, Sway = 2.2f };
+
+    public static (string Name, Mesh Mesh, Material Material, float Across, float Distance, float Give)[] Plants { get; } =
+    [
+        ("Near bamboo", Shade(NearBamboo(), 0.42f), Foliage, -1, 250, 1),
+        ("Far bamboo", Shade(FarBamboo(), 0.42f), Foliage, 1.02f, 400, 1),
+        ("Left reeds", Shade(ReedBed(3), 0.5f), Foliage, -0.93f, 232, 1),
+        ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.5f), Foliage, 0.95f, 250, 1),
+        ("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
+        ("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, MenuView.UnderMoon, 730, 0),
+        ("Left lilies", Shade(Flowers.Lily(Pigment.RedPetal) + Flowers.LilyPads().Moved(-22, -14), 0.9f),
+            Finish.Plant, -0.68f, 262, 0.85f),
+        ("Right lilies", Shade(Flowers.Lilies(Pigment.Plaster, 2) + Flowers.LilyPads().Turned(70).Moved(24, 34), 0.75f),
+            Finish.Plant, 0.74f, 270, 0.85f),
+    ];
+
+    /// <summary>The plants frame the picture and must not compete with the lanterns.</summary>
+    private static Mesh Shade(Shape shape, float brightness) => shape.Shaded(_ => brightness).Bake();
+
+    private static Shape NearBamboo() =>
+        TallBamboo.Cane(1, 175, 34).Moved(2, 6) + TallBamboo.Cane(2, 190, 10).Moved(-7, -8)
+        + TallBamboo.Cane(3, 125, 30).Moved(-3, 22) + TallBamboo.Cane(4, 185, -8).Moved(-21, 4)
+        + Rocks.Mossy(3, 30, 20, 8).Moved(-8, 8);
+
+    private static Shape FarBamboo() =>
+        TallBamboo.Cane(5, 200, -30).Moved(-4, 0) + TallBamboo.Cane(6, 150, -24).Moved(-14, -12)
+        + TallBamboo.Cane(7, 215, -6).Moved(10, 8) + Rocks.Mossy(6, 34, 22, 10);
+
+    private static Shape ReedBed(int seed) =>
+        Grasses.Reeds(seed, 11, 3, 40) + Grasses.Reeds(seed + 1, 8, 1, 27).Moved(15, -8)
+        + Grasses.Reeds(seed + 2, 8, 2, 46).Moved(-20, -6);
+
+    private static Shape LeftBank() =>
+        Rocks.Trio().Scaled(2.3f) + Rocks.Slab().Scaled(2).Moved(-48, 10) + Grasses.Reeds(12, 9, 2, 44).Moved(38, 22);
+
+    private static Shape GateRocks() =>
+        Rocks.Trio().Scaled(1.7f).Moved(74, 8) + Rocks.Slab().Scaled(1.8f).Moved(108, 26)
+        + Rocks.Boulder().Scaled(1.2f).Turned(170).Moved(-66, 6);
+}
