@@ -5,9 +5,13 @@ namespace Oskel.Assets;
 /// <summary>The main scene without its game: lake, sky, the menu's garden, and the camera that looks at them.</summary>
 public sealed class World
 {
+    private const float MenuReflection = 0.6f;
+
     public World(SceneObject scene)
     {
         Lake = new Lake(scene);
+        Lake.Water.Properties.SetFloat(Property.UseReflections, 1);
+        Lake.Water.Properties.SetFloat(Property.ReflectionIntensity, MenuReflection);
         Backdrop.Build(scene, Lake.Sky);
         scene.AddChild("Environment").Add(new GameEnvironment
         {

@@ -86,8 +86,10 @@ vec3 illuminate(vec3 base)
 // What one channel cannot hold runs into the others, as in an overexposed flame.
 vec3 spill(vec3 light)
 {
-    const mat3 overflow = mat3(0.0, 0.5, 0.2, 0.35, 0.0, 0.3, 0.22, 0.45, 0.0);
-    return min(light + overflow * max(light - 1.0, 0.0), 1.0);
+    const mat3 overflow = mat3(0.0, 1.3, 0.42, 0.7, 0.0, 0.45, 0.45, 1.1, 0.0);
+    float peak = max(max(light.r, light.g), max(light.b, 1.0));
+    vec3 hue = light / peak;
+    return 1.0 - (1.0 - hue) * exp2(overflow * hue * (1.0 - peak));
 }
 
 #endif

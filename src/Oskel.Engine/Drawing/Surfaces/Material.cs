@@ -21,6 +21,9 @@ public sealed class Material(Shading shading = Shading.Lit, Blend blend = Blend.
     /// <summary>The share of its own colour that a lit surface shows even in the dark.</summary>
     public float SelfLight { get; init; }
 
+    /// <summary>Scales the emission, for a part of a mesh that should glow less than the others.</summary>
+    public float Glow { get; init; } = 1;
+
     /// <summary>How far the wind moves the top of a mesh, in its own units. Its foot, at z = 0, stands still.</summary>
     public float Sway { get; init; }
 

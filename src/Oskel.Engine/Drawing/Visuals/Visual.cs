@@ -29,7 +29,7 @@ public abstract class Visual : Component
 
         return new Look(
             Value(Property.Color, Vector4.One),
-            (Value(Property.Emission) + Value(Property.Emis) + Value(Property.Candle)).AsVector3(),
+            (Value(Property.Emission) + Value(Property.Emis) + Value(Property.Candle)).AsVector3() * material.Glow,
             Value(Property.EmissionExtra).AsVector3(),
             Value(Property.Tiling, PropertyBlock.WholeTexture));
     }

@@ -6,11 +6,14 @@ namespace Oskel.Assets;
 /// </summary>
 public sealed class Garden
 {
-    private const float GateDistance = 720;
+    public const float GateAcross = 0.53f;
+    public const float GateDistance = 720;
+
     private const float GateScale = 3.3f;
 
     private static readonly Color Flame = new(1, 0.5f, 0.2f);
-    private static readonly Material GateLacquer = new() { Gloss = 0.35f, SelfLight = 0.03f };
+    private static readonly Material GateLacquer = new() { Gloss = 0.35f, SelfLight = 0.03f, Glow = 0.1f };
+    private static readonly Material GatePaper = new() { Gloss = 0, Glow = 0.72f };
 
     private readonly GardenLayout _layout;
 
@@ -67,11 +70,11 @@ public sealed class Garden
 
     private AgentGoalPiece AddGate()
     {
-        var spot = _layout.AddSpot("Gate", MenuView.UnderMoon, GateDistance, give: 0);
+        var spot = _layout.AddSpot("Gate", GateAcross, GateDistance, give: 0);
         var template = Templates.Get(EdgePiece.prefabNameForType(EdgeType.GoalPos)!);
         var gate = template.Make(spot, default, Rotations.AboutZ(-7)).Get<AgentGoalPiece>();
         gate.Owner.LocalScale = new Vector3(GateScale);
-        gate.toriiRenderer!.Material = GateLacquer;
+        gate.toriiRenderer!.Materials = [GateLacquer, GatePaper];
 
         var halo = spot.AddHalo(Finish.SoftGlow, 250, Flame.WithAlpha(0.07f), Stage.At(0, 0, 75));
         var light = spot.AddChild("Light", Stage.At(-25, -70, 60)).Add(new Light { Color = Flame, Range = 260, Intensity = 1.1f });

@@ -17,9 +17,6 @@ public static class MenuView
     /// <summary>Where the opening's glide starts, from here: low over the water, among the lanterns.</summary>
     public static Vector3 OpeningOffset => Stage.At(-26, 105, -24);
 
-    /// <summary>How far across the picture the moon hangs.</summary>
-    public static float UnderMoon => Night.MoonPlace.X / HalfWidth;
-
     public static SceneObject AddCamera(SceneObject scene)
     {
         var eye = scene.AddChild("Camera", Foot + Stage.At(0, 0, EyeHeight));

@@ -12,7 +12,7 @@ public static class Planting
         ("Left reeds", Shade(ReedBed(3), 0.5f), Foliage, -0.93f, 232, 1),
         ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.5f), Foliage, 0.95f, 250, 1),
         ("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
-        ("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, MenuView.UnderMoon, 730, 0),
+        ("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, Garden.GateAcross, Garden.GateDistance, 0),
         ("Left lilies", Shade(Flowers.Lily(Pigment.RedPetal) + Flowers.LilyPads().Moved(-22, -14), 0.9f),
             Finish.Plant, -0.68f, 262, 0.85f),
         ("Right lilies", Shade(Flowers.Lilies(Pigment.Plaster, 2) + Flowers.LilyPads().Turned(70).Moved(24, 34), 0.75f),

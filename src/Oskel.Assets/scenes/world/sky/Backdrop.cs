@@ -7,7 +7,7 @@ namespace Oskel.Assets;
 public static class Backdrop
 {
     private const int StarCount = 900;
-    private const float MoonRadius = 0.031f;
+    private const float MoonRadius = 0.027f;
 
     private static readonly Mesh SkyCard = Card(SkyPainting.Area).Bake();
     private static readonly Mesh HillCard = Card(HillPainting.Area).Bake();
