@@ -68,6 +68,9 @@ public sealed class GameRig : IDisposable
 
     public void Tap(PositionDelta tile, MouseButton button = MouseButton.Primary) => Host.Click(PixelOf(tile), button);
 
+    /// <summary>Sets the current puzzle, which must stand as it starts, so that the flight will solve it.</summary>
+    public void SetSolution() => Solver.Solve(Host, Puzzle);
+
     /// <summary>Starts the firefly with the space bar and waits until its flight is over.</summary>
     public void Fly()
     {

@@ -4,15 +4,21 @@ namespace Oskel.Content;
 public static class ContentBuild
 {
     /// <summary>Writes the files, or reports what is wrong and writes nothing.</summary>
-    public static bool Run(string contentFolder, string outputFolder, TextWriter errors)
+    public static bool Run(string contentFolder, string outputFolder, TextWriter errors) => ReportingMistakes(errors, () =>
+    {
+        var database = DatabaseBuilder.Build(PuzzleText.ReadAll(Path.Combine(contentFolder, "puzzles")));
+        Disk.Local.Replace(Path.Combine(outputFolder, "assets", PuzzleManagerData.FileName), database.encode());
+        Disk.Local.Replace(
+            Path.Combine(outputFolder, "appdata", "Editor", "puzzles.dat"), Nrbf.Write(database.gamePuzzles));
+        return true;
+    });
+
+    /// <summary>Runs a command, which fails with a message if a source is wrong or a file is out of reach.</summary>
+    internal static bool ReportingMistakes(TextWriter errors, Func<bool> command)
     {
         try
         {
-            var database = DatabaseBuilder.Build(ReadPuzzles(contentFolder));
-            Disk.Local.Replace(Path.Combine(outputFolder, "assets", PuzzleManagerData.FileName), database.encode());
-            Disk.Local.Replace(
-                Path.Combine(outputFolder, "appdata", "Editor", "puzzles.dat"), Nrbf.Write(database.gamePuzzles));
-            return true;
+            return command();
         }
         catch (SourceException mistake)
         {
@@ -25,10 +31,4 @@ public static class ContentBuild
 
         return false;
     }
-
-    /// <summary>In the order of their paths, which becomes the order of the editor's list.</summary>
-    public static IEnumerable<PuzzleText> ReadPuzzles(string contentFolder) =>
-        Directory.EnumerateFiles(Path.Combine(contentFolder, "puzzles"), "*.puzzle", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .Select(file => new PuzzleText(File.ReadAllText(file), Path.GetFullPath(file)));
 }

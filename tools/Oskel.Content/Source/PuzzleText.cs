@@ -36,6 +36,12 @@ public sealed class PuzzleText
     /// <summary>The record that a text describes. A board alone is enough, which suits tests.</summary>
     public static PuzzleData Parse(string text) => new PuzzleText(text, "puzzle").Record;
 
+    /// <summary>One file, or all under a folder in the order of their paths, which the editor's list keeps.</summary>
+    public static IEnumerable<PuzzleText> ReadAll(string path) =>
+        (File.Exists(path) ? [path] : Directory.GetFiles(path, "*.puzzle", SearchOption.AllDirectories))
+            .Order(StringComparer.Ordinal)
+            .Select(file => new PuzzleText(File.ReadAllText(file), Path.GetFullPath(file)));
+
     public bool Has(string key) => _heading[key] is not null;
 
     /// <summary>A mistake in the heading line with this key, or in the file as a whole when there is none.</summary>

@@ -37,7 +37,8 @@ public sealed class PivotPlacement : IEquatable<PivotPlacement>
 
     public override int GetHashCode() => _sites.Aggregate(0, (hash, site) => HashCode.Combine(hash, site.index));
 
-    private IEnumerable<PivotPlacement> afterOneSlide(BoardSnapshot board)
+    /// <summary>The placements that one slide of one pivot leads to.</summary>
+    public IEnumerable<PivotPlacement> afterOneSlide(BoardSnapshot board)
     {
         for (int i = 0; i < _pivots.Length; i++)
         {

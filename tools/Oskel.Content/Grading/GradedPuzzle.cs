@@ -1,0 +1,9 @@
+namespace Oskel.Content;
+
+public sealed record GradedPuzzle(PuzzleData Record, Grade Grade)
+{
+    public static List<GradedPuzzle> All(IEnumerable<PuzzleData> records) =>
+        [.. records.AsParallel().AsOrdered().Select(record => new GradedPuzzle(record, Grader.Grade(record)))];
+
+    public int PlayingTiles => Record.tiles.Values.Count(type => !type.HasAny(TileType.Decorative));
+}
