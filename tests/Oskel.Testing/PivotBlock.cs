@@ -1,6 +1,6 @@
 namespace Oskel.Testing;
 
-/// <summary>Solid blocks of three-candle pivots above the start: the boards with the most paths for their size.</summary>
+/// <summary>Blocks of three-candle pivots above the start: the boards with the most paths for their size.</summary>
 public static class PivotBlock
 {
     public static BoardSnapshot Of(int columns, int rows) => new(

@@ -37,7 +37,8 @@ public sealed partial class CameraController
             puzzle, new PuzzleFraming(), _reflectionPuzzle, fromMainMenu, animated, extraAnimDuration,
             tpToZoom is null ? null : new TileZoom(tpToZoom, tpZoomDelay, tpZoomDuration));
 
-    public void animateToPuzzle(Puzzle puzzle, bool fromMainMenu) => focusOnPuzzle(puzzle, fromMainMenu, animated: true);
+    public void animateToPuzzle(Puzzle puzzle, bool fromMainMenu) =>
+        focusOnPuzzle(puzzle, fromMainMenu, animated: true);
 
     public void animateToPuzzleComplete(Puzzle puzzle, float vignetteIntensity) => focusOnPuzzle(
         puzzle, PuzzleFraming.Complete with { vignette = vignetteIntensity }, _reflectionPuzzleComplete,

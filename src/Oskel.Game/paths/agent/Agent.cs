@@ -23,7 +23,6 @@ public sealed partial class Agent : Component
     private Vector3 _homePosition;
 
     private float _zCenter;
-    private float _timeThroughTravelToDest;
 
     public AgentMoveState state
     {
@@ -45,34 +44,7 @@ public sealed partial class Agent : Component
     public Vector3 destinationPosition { get; private set; }
     public Template agentParticlePrefabObj => emitter.agentParticlePrefabObj;
 
-    private static float cameraMoveDuration =>
-        CameraController.Shared?.animDuration ?? CameraController.BaseAnimDuration;
-
-    // The embers of the last flight stay until the camera has nearly left them behind.
-    private static float emberDelay => 0.7f * cameraMoveDuration;
-
     private AgentParticleEmitter emitter => _customEmitter ??= Owner.Get<AgentParticleEmitter>();
-
-    public void setCurrentPuzzle(Puzzle? puzzle, bool animated)
-    {
-        (_curPuzzle, isAtEndOfPath) = (puzzle, false);
-        dismissEmbers(animated || puzzle is null ? emberDelay : 0);
-        if (puzzle is null)
-            return;
-
-        destinationPosition = puzzle.Owner.Position.WithZ(0);
-        zeroTrailLength(0);
-        if (animated)
-        {
-            _homePosition = Owner.Position.WithZ(_zCenter);
-            startTravelling();
-            return;
-        }
-
-        settleAtDestination();
-        state = AgentMoveState.HoveringIdle;
-        orbitIdleBlend = 1;
-    }
 
     /// <summary>Brings the agent home, red and ready to fly the same path again.</summary>
     public void resetAgent()
@@ -94,22 +66,6 @@ public sealed partial class Agent : Component
         rewind();
         agentDelegate?.agentWasResetToStartPosition();
         zeroTrailLength(0);
-    }
-
-    public void sendBackToStartupPositionImmediately()
-    {
-        leaveForStartupPosition();
-        placeAt(_startupPosition);
-        Owner.Rotation = Quaternion.Identity;
-        state = AgentMoveState.OrbitingHome;
-        orbitIdleBlend = 0;
-        setAgentColourRed(true);
-    }
-
-    public void sendBackToStartupPosition()
-    {
-        leaveForStartupPosition();
-        startTravelling();
     }
 
     public void performTeleportToDestination(Vector3 dest, bool setAgentToRed)
@@ -193,41 +149,5 @@ public sealed partial class Agent : Component
     {
         emitter.fadeOutAndRemoveAllParticles(delay);
         emitter.state = AgentParticleState.Normal;
-    }
-
-    private void leaveForStartupPosition()
-    {
-        destinationPosition = _startupPosition;
-        dismissEmbers(emberDelay);
-        zeroTrailLength(0);
-    }
-
-    private void startTravelling()
-    {
-        Owner.Rotation = HeadingAlong(destinationPosition - Owner.Position);
-        _timeThroughTravelToDest = 0;
-        state = AgentMoveState.TravellingToDest;
-    }
-
-    private void travel()
-    {
-        _timeThroughTravelToDest += Clock.SmoothDelta;
-        float progress = _timeThroughTravelToDest / cameraMoveDuration;
-        if (isPolarityInverted)
-            showPolarity(redness: progress, brightness: 1);
-        placeAt(Maths.Lerp(_homePosition, destinationPosition, Maths.SmoothStep(progress)));
-        if (progress < 1)
-            return;
-
-        Log.Message("Arrived at Dest");
-        settleAtDestination();
-        state = destinationPosition == _startupPosition ? AgentMoveState.OrbitingHome : AgentMoveState.HoveringIdle;
-    }
-
-    private void settleAtDestination()
-    {
-        placeAt(_homePosition = destinationPosition);
-        setAgentRotationUsingPuzzleStartPieceDirection(_curPuzzle);
-        setAgentColourRed(true);
     }
 }

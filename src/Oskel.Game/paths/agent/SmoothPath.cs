@@ -24,7 +24,7 @@ public sealed class SmoothPath
     public static IEnumerable<Vector3> interpolatedPointsIn90DegArc(
         Vector3 tilePos, Direction tileDir, DirectionRotation tileRotDir, int numArcPoints)
     {
-        var toEntry = DirectionUtils.posWithMarginInDirection(Vector3.Zero, -Lattice.HalfTile, tileDir);
+        var toEntry = Towards(tileDir.Opposite(), Lattice.HalfTile);
         float step = (tileRotDir == DirectionRotation.Clockwise ? -90f : 90f) / numArcPoints;
         for (int i = 1; i < numArcPoints; i++)
             yield return tilePos + Rotations.AboutZ(i * step).Rotate(toEntry);
@@ -64,6 +64,9 @@ public sealed class SmoothPath
         _frames.RemoveAt(count - 1);
         addRunwayFrameToPath();
     }
+
+    private static Vector3 Towards(Direction dir, float distance) =>
+        DirectionUtils.posWithMarginInDirection(Vector3.Zero, distance, dir);
 
     /// <summary>The tile between two stops and the turn round it. A jump between teleporters touches no tile.</summary>
     private static (DirectionRotation turn, Direction side) Crossing(Stop from, Stop? to) =>
@@ -110,7 +113,7 @@ public sealed class SmoothPath
         if (cur.state.isOrigin || prev.state.isOrigin)
         {
             // The agent enters a teleporter from the side on which it arrives, and leaves by the front.
-            var front = DirectionUtils.posWithMarginInDirection(Vector3.Zero, EdgeTeleporter.Margin, cur.edge.direction);
+            var front = Towards(cur.edge.direction, EdgeTeleporter.Margin);
             bool usesFront = !cur.state.isOrigin || Vector3.Dot(placeOf(prev) - pos, front) > 0;
             pos += usesFront ? front : -front;
         }
@@ -120,7 +123,7 @@ public sealed class SmoothPath
         {
             // The diagonal starts at the tile's corner.
             var back = prev.state.position - cur.state.position;
-            pos += Lattice.HalfTile * (back.y != 0 ? new(0, Math.Sign(back.y), 0) : new Vector3(Math.Sign(back.x), 0, 0));
+            pos += Lattice.HalfTile * new Vector3(back.y == 0 ? Math.Sign(back.x) : 0, Math.Sign(back.y), 0);
         }
 
         if (next is null && _path.containsGoalPiece())

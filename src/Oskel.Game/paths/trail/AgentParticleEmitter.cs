@@ -54,9 +54,10 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
             return;
 
         bool isTear = tearShapedOrSphere;
+        bool stays = particleState == AgentParticleState.StayUntilDismissed;
         int cell = (isTear ? AgentParticle.FirstTearCell : 0) + Chance.Below(2);
         float scale = isTear ? Chance.Between(2, 2.8f) : Chance.Between(1.55f, 1.8f);
-        float alpha = particleState == AgentParticleState.Normal ? Chance.Between(0.2f, 0.4f) : Chance.Between(0.5f, 0.8f);
+        float alpha = stays ? Chance.Between(0.5f, 0.8f) : Chance.Between(0.2f, 0.4f);
         float whitening = Chance.Between(0, 1) < 0.64f ? Chance.Between(0.2f, 0.5f) : 0;
 
         var particle = AgentParticle.agentParticle(
