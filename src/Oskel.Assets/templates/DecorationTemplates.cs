@@ -52,9 +52,15 @@ public static class DecorationTemplates
             Templates.Register(decoration.Name, decoration.Build);
     }
 
+    public static void Prepare()
+    {
+        foreach (var decoration in All)
+            _ = decoration.Mesh.Value;
+    }
+
     private sealed record Decoration(string Name, Habit Habit, Func<Shape> Model)
     {
-        private readonly Lazy<Mesh> _mesh = new(() => Model().Bake(Name));
+        public Lazy<Mesh> Mesh { get; } = new(() => Model().Bake(Name));
 
         public void Build(SceneObject root)
         {
@@ -64,7 +70,7 @@ public static class DecorationTemplates
             {
                 type_ = TileType.Decorative,
                 decorativeDoesFloat = Habit == Habit.Floats,
-                decorativeObject = root.AddMesh("Model", _mesh.Value, material, Stage.OnWater).Owner,
+                decorativeObject = root.AddMesh("Model", Mesh.Value, material, Stage.OnWater).Owner,
             });
         }
     }

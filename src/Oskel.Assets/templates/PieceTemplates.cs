@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Assets;
 
 /// <summary>Every template that the board and the firefly ask for by name.</summary>
@@ -11,5 +13,19 @@ public static class PieceTemplates
         DecorationTemplates.Register();
         EdgeTemplates.Register();
         EffectTemplates.Register();
+    }
+
+    /// <summary>Makes the meshes and textures ahead of their first use. It may run on any thread.</summary>
+    public static void Prepare()
+    {
+        Type[] stores =
+        [
+            typeof(Finish), typeof(PieceTextures), typeof(CandleModel), typeof(LanternModels), typeof(StoneModels),
+            typeof(LaneModel), typeof(WheelModel), typeof(TrackModels), typeof(StartModel), typeof(GateModel),
+            typeof(PolarityModel), typeof(TeleporterModel), typeof(FireflyModel),
+        ];
+        foreach (var store in stores)
+            RuntimeHelpers.RunClassConstructor(store.TypeHandle);
+        DecorationTemplates.Prepare();
     }
 }

@@ -45,7 +45,7 @@ public static class Stage
             Material = material,
             Size = size,
             Color = color,
-            Order = -1,
+            LiesOnWater = true,
             IsMirrored = false,
         });
 

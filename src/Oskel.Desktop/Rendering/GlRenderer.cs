@@ -85,6 +85,7 @@ public sealed class GlRenderer : IRenderer
         if (_plan.Water is { } water)
             _water.Draw(water, viewpoint, isMirrored ? _mirror : null);
         _world.Draw(_plan.Sky);
+        _world.Draw(_plan.OnWater);
 
         _overlay.Use();
         _layer.BindAsTexture();

@@ -37,9 +37,10 @@ public sealed class World
     /// <summary>Works out models and textures ahead of time. Any thread may call it.</summary>
     public static void Prepare()
     {
-        Type[] stores = [typeof(RippleTexture), typeof(SkyPainting), typeof(Backdrop), typeof(Planting), typeof(Finish)];
+        Type[] stores = [typeof(RippleTexture), typeof(SkyPainting), typeof(Backdrop), typeof(Planting)];
         foreach (var store in stores)
             RuntimeHelpers.RunClassConstructor(store.TypeHandle);
         _ = HillPainting.Texture;
+        PieceTemplates.Prepare();
     }
 }

@@ -99,6 +99,6 @@ internal sealed class MeshPass(Gpu gpu)
         program.Set("lightColors", colors);
         program.Set("ambient", Atmosphere.Ambient.Rgb);
         program.Set("extraEmission", look.ExtraEmission);
-        program.Set("finish", new Vector2(material.Gloss, material.SelfLight));
+        program.Set("finish", new Vector3(material.Gloss, material.SelfLight, material.IsTwoSided ? 1 : 0));
     }
 }

@@ -2,8 +2,7 @@
 
 uniform vec2 water; // the surface's z, and the reciprocal of the depth at which things have faded out
 
-VARYING vec3 position;
-VARYING vec3 normal;
+VARYING float depth; // below the water
 VARYING vec2 uv;
 VARYING vec4 color;
 VARYING float glow;
@@ -23,42 +22,18 @@ uniform vec4 tint;
 uniform vec4 tiling;
 uniform vec3 wind; // reach, the reciprocal of the mesh's height, phase
 
-void main()
-{
-    float height = min(inPosition.z * wind.y, 0.0);
-    vec2 gust = sin(vec2(2.0, 3.0) * wind.z + inPosition.yx * 0.04);
-    position = (model * vec4(inPosition.xy + gust * wind.x * height * height, inPosition.z, 1.0)).xyz;
-    normal = mat3(normalMatrix) * inNormal;
-    uv = inUv * tiling.xy + tiling.zw;
-    color = inColor * tint;
-    glow = inGlow;
-
-    gl_Position = toClipSpace(projection, position);
-#ifdef SKY
-    gl_Position.z = gl_Position.w * 0.5 - 0.01;
-#else
-    gl_ClipDistance[0] = water.x - position.z;
-#endif
-}
-
-#else
-
-uniform sampler2D picture;
-uniform vec3 emission;
-uniform vec2 coverage; // the least alpha, and how much of the alpha hides what is behind
-
 #ifdef LIT
 
 uniform int lightCount;
 uniform vec4 lightPlaces[4]; // a position with w 1, or the way to the light with w 0
 uniform vec4 lightColors[4]; // w is the reciprocal of the range
 uniform vec3 ambient;
-uniform vec3 extraEmission;
-uniform vec2 finish; // gloss, self-light
+uniform vec3 finish; // gloss, self-light, 1 when two-sided
 
-vec3 illuminate(vec3 base)
+// Lighting each corner instead of each pixel looks the same on small facets, and costs far less in software.
+vec3 illuminate(vec3 base, vec3 position, vec3 normal)
 {
-    vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
+    vec3 facing = normalize(finish.z * dot(normal, position) > 0.0 ? -normal : normal);
     vec3 toEye = normalize(-position);
     vec3 bounce = reflect(-toEye, facing);
     float gloss = finish.x;
@@ -79,9 +54,42 @@ vec3 illuminate(vec3 base)
         glints += light * aim / (aim + (1.0 - aim) * (8.0 + 40.0 * gloss));
     }
 
-    float dryness = clamp(0.55 + (water.x - position.z) * 0.06, 0.55, 1.0);
+    float dryness = clamp(0.55 - depth * 0.06, 0.55, 1.0);
     return (base * diffuse + glints * gloss) * dryness;
 }
+
+#endif
+
+void main()
+{
+    float height = min(inPosition.z * wind.y, 0.0);
+    vec2 gust = sin(vec2(2.0, 3.0) * wind.z + inPosition.yx * 0.04);
+    vec3 position = (model * vec4(inPosition.xy + gust * wind.x * height * height, inPosition.z, 1.0)).xyz;
+    uv = inUv * tiling.xy + tiling.zw;
+    color = inColor * tint;
+    glow = inGlow;
+    depth = position.z - water.x;
+#ifdef LIT
+    color.rgb = illuminate(color.rgb, position, mat3(normalMatrix) * inNormal);
+#endif
+
+    gl_Position = toClipSpace(projection, position);
+#ifdef SKY
+    gl_Position.z = gl_Position.w * 0.5 - 0.01;
+#else
+    gl_ClipDistance[0] = -depth;
+#endif
+}
+
+#else
+
+uniform sampler2D picture;
+uniform vec3 emission;
+uniform vec2 coverage; // the least alpha, and how much of the alpha hides what is behind
+
+#ifdef LIT
+
+uniform vec3 extraEmission;
 
 // What one channel cannot hold runs into the others, as in an overexposed flame.
 vec3 spill(vec3 light)
@@ -106,7 +114,7 @@ void main()
     float opacity = clamp(color.a, coverage.x, 1.0);
     float alpha = max(texel.a, coverage.x);
 #if defined(LIT)
-    vec3 light = spill(illuminate(base) + emission * glow * texel.rgb + extraEmission * alpha);
+    vec3 light = spill(base + emission * glow * texel.rgb + extraEmission * alpha);
 #elif defined(UNLIT)
     vec3 light = base + emission * glow * texel.rgb;
 #else
@@ -114,8 +122,8 @@ void main()
 #endif
 
 #ifndef SKY
-    float shallowness = clamp(1.0 - (position.z - water.x) * water.y, 0.0, 1.0);
-    opacity *= shallowness * shallowness * (0.45 + 0.55 * clamp(1.0 + water.x - position.z, 0.0, 1.0));
+    float shallowness = clamp(1.0 - depth * water.y, 0.0, 1.0);
+    opacity *= shallowness * shallowness * (0.45 + 0.55 * clamp(1.0 - depth, 0.0, 1.0));
 #endif
     pixel = vec4(light * opacity + dither(), alpha * opacity * coverage.y);
 }

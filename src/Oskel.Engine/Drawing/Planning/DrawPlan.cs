@@ -2,17 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Oskel.Engine;
 
-/// <summary>What one viewpoint sees, in the order in which to draw it: sky, then the water, then the world.</summary>
+/// <summary>What one viewpoint sees, in the order in which to draw it: sky, the water, what lies on it, the world.</summary>
 public sealed class DrawPlan
 {
     private readonly List<Entry> _entries = new(1024);
     private readonly List<DrawStep> _sky = [];
+    private readonly List<DrawStep> _onWater = [];
     private readonly List<DrawStep> _world = new(1024);
     private readonly List<LineStack> _stacks = [];
 
     private enum Stage
     {
         Sky,
+        OnWater,
         Solid,
         Translucent,
     }
@@ -20,6 +22,9 @@ public sealed class DrawPlan
     public ReadOnlySpan<DrawStep> Sky => CollectionsMarshal.AsSpan(_sky);
 
     public WaterVisual? Water { get; private set; }
+
+    /// <summary>What lies on the water, and so behind all of the world.</summary>
+    public ReadOnlySpan<DrawStep> OnWater => CollectionsMarshal.AsSpan(_onWater);
 
     /// <summary>Solid things from near to far, then translucent ones from far to near.</summary>
     public ReadOnlySpan<DrawStep> World => CollectionsMarshal.AsSpan(_world);
@@ -35,6 +40,7 @@ public sealed class DrawPlan
         _entries.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
 
         _sky.Clear();
+        _onWater.Clear();
         _world.Clear();
         Quads.Clear();
         foreach (ref var entry in CollectionsMarshal.AsSpan(_entries))
@@ -66,7 +72,8 @@ public sealed class DrawPlan
     {
         if (visual is not MeshVisual { Mesh: { } mesh, Materials: var materials })
         {
-            _entries.Add(new Entry(visual, visual.Material, (Stage.Translucent, visual.Order, -depth, visual.Serial, 0)));
+            var stage = visual is SpriteVisual { LiesOnWater: true } ? Stage.OnWater : Stage.Translucent;
+            _entries.Add(new Entry(visual, visual.Material, (stage, visual.Order, -depth, visual.Serial, 0)));
             return;
         }
 
@@ -117,10 +124,11 @@ public sealed class DrawPlan
             ((FlatVisual)entry.Visual).AddQuads(Quads, viewpoint);
 
         int count = Quads.Count - first;
-        if (_world is [.., { Mesh: null } last] && DrawAlike(last.Material, material))
-            _world[^1] = last with { QuadCount = last.QuadCount + count };
+        var steps = entry.Rank.Stage == Stage.OnWater ? _onWater : _world;
+        if (steps is [.., { Mesh: null } last] && DrawAlike(last.Material, material))
+            steps[^1] = last with { QuadCount = last.QuadCount + count };
         else if (count > 0)
-            _world.Add(new DrawStep(material, null, 0, first, count));
+            steps.Add(new DrawStep(material, null, 0, first, count));
     }
 
     private static bool DrawAlike(Material a, Material b) => a.Texture == b.Texture && a.IgnoresDepth == b.IgnoresDepth;

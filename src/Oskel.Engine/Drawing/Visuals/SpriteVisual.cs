@@ -24,6 +24,9 @@ public sealed class SpriteVisual : FlatVisual
     /// <summary>Draws it this much nearer the camera, so that a halo is not cut by the thing that it surrounds.</summary>
     public float Lift { get; set; }
 
+    /// <summary>Paints it on the water, behind all that stands there, which is much cheaper for large lights.</summary>
+    public bool LiesOnWater { get; init; }
+
     public override Ball? Bounds =>
         Alpha <= 0 ? null : new Ball(Vector3.Zero, Size.Length() / 2).Transformed(Owner.WorldMatrix);
 
