@@ -10,7 +10,7 @@ internal sealed record MapRegion(ImageSource Motif, Color Tint, Color Deep)
     /// <summary>From the water's edge to the sky, in the order of the groups.</summary>
     public static readonly MapRegion[] All =
     [
-        new(Icons.Drawn(Candle), Color.Hex(0xffc883), Color.Hex(0xe07a2e)),
+        new(Icons.Drawn(Flame), Color.Hex(0xffc883), Color.Hex(0xe07a2e)),
         new(Icons.Drawn(Lotus), Color.Hex(0xffb9b8), Color.Hex(0xd4587c)),
         new(Icons.Drawn(Bamboo), Color.Hex(0xdbe89c), Color.Hex(0x6aa34c)),
         new(Icons.Drawn(Waves), Color.Hex(0x9fe4e6), Color.Hex(0x2796b8)),
@@ -18,9 +18,14 @@ internal sealed record MapRegion(ImageSource Motif, Color Tint, Color Deep)
         new(Icons.Drawn(Moon), Color.Hex(0xe4edff), Color.Hex(0x6a90d8)),
     ];
 
-    private static float Candle(Vector2 p) => Union(
-        Icons.Drop(p - new Vector2(0, 7.5f), 3.6f, 11.5f),
-        Math.Abs(Box(p + new Vector2(0, 10), new(8, 7.5f), 2)), Segment(p, new(3, -3), new(3, -9)));
+    private static float Flame(Vector2 p)
+    {
+        var fromHeart = p + new Vector2(0, 6);
+        fromHeart.X -= 3 * MathF.Sin(0.2f * fromHeart.Y) * Falloff.Ramp(0, 12, fromHeart.Y);
+        float tongue = Icons.Drop(Rotate(fromHeart + new Vector2(4.5f, 0), 14), 6, 16);
+        float fire = Union(Icons.Drop(fromHeart, 10.5f, 25), tongue);
+        return Subtract(fire, Icons.Drop(fromHeart + new Vector2(0, 6.5f), 6.2f, 15));
+    }
 
     private static float Lotus(Vector2 p)
     {

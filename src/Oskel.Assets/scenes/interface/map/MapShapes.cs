@@ -71,9 +71,9 @@ internal static class MapShapes
         var at = p * new Vector2(2.4f, 1.9f) + new Vector2(17 * variant);
         at += 0.35f * new Vector2(Grain.Smooth(at + new Vector2(5)), Grain.Smooth(at - new Vector2(5)));
         float density = 0.6f;
-        for (int octave = 1; octave <= 16; octave *= 2)
+        for (int octave = 1; octave <= 8; octave *= 2)
             density += 0.36f * Grain.Smooth(at * octave + new Vector2(octave)) / octave;
-        return Color.White.WithAlpha(density * density * Falloff.Step(1, 0.05f, p.Length()));
+        return Color.White.WithAlpha(density * density * Falloff.Step(1, 0.15f, p.Length()));
     })
-    { MaxPixels = 256 };
+    { MaxPixels = 128 };
 }

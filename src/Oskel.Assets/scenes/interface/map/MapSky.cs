@@ -15,7 +15,7 @@ internal sealed class MapSky(ScrollView map, ControlGroup panel) : Component
     /// <summary>The stars repeat at this width, which is more than any common window shows.</summary>
     private const float StarPeriod = 2800;
 
-    private static readonly Vector2 CloudSize = new(1400, 960);
+    private static readonly Vector2 CloudSize = new(1260, 800);
 
     /// <summary>Mixed into every cloud: a dim orange or green on its own looks like mud.</summary>
     private static readonly Color Dusk = Color.Hex(0x5038d8);
