@@ -29,7 +29,9 @@ public static class Theme
     public static readonly ColorBlock ButtonColors = new(Ink.WithAlpha(0.92f), PaleEmber, Ember, Ink.WithAlpha(0.3f));
 
     /// <summary>For the one button of a screen that the player most likely wants.</summary>
-    public static readonly ColorBlock PrimaryColors = ButtonColors with { Normal = Ember };
+    public static readonly ColorBlock PrimaryColors =
+        ButtonColors with { Normal = Ember, Highlighted = Color.Hex(0xffb86b), Pressed = Color.Hex(0xff8a33) };
+
     public static readonly ColorBlock QuietColors = ButtonColors with { Normal = MutedInk.WithAlpha(0.85f) };
 
     public static readonly TypeStyle Title = new(62, FontWeight.Light, 10, Ink);

@@ -15,7 +15,7 @@ public static class MainMenuPanel
         var subtitle = panel.AddLabel(
             "Subtitle", Translation.Get("MainMenu/Subtitle"),
             Theme.Overline with { Size = 24, Weight = FontWeight.Regular, Spacing = 42, Color = Theme.PaleEmber },
-            Place.At(TitleAnchor, 0, -122, 900, 48));
+            Place.At(TitleAnchor, 0, -122, 900, 40));
 
         var play = panel.AddPillButton(
             "PlayButton", Translation.Get("MainMenu/Play"), Place.At(PlayAnchor, 0, 0, 400, 104), hub.playButtonClicked,

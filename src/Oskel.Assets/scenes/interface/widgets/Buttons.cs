@@ -33,7 +33,9 @@ public static class Buttons
         var owner = parent.AddArea(name, placement);
         var (face, tinted) = AddFace(owner, height, out var animation);
         var room = Place.Between(margin, icon is null ? margin : height);
-        tinted.Add(face.AddLabel("Label", text, style ?? Theme.Action, room));
+        var label = face.AddLabel("Label", text, style ?? Theme.Action, room);
+        label.Shadow = Color.Clear;
+        tinted.Add(label);
         if (icon is not null)
         {
             var place = Place.At(Anchors.Right, -0.68f * height, 0, height * IconShare);
