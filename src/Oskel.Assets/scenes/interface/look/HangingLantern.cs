@@ -31,10 +31,10 @@ public static class HangingLantern
             Source = Plates.Glow,
             Count = 22,
             Lifetime = 0.8f,
-            Travel = new Vector2(0, 74),
+            Travel = new Vector2(0, 82),
             Scatter = new Vector2(9, 14),
             Size = new Vector2(66, 76),
-            SizeOverLife = new Curve((0, 0.7f), (0.25f, 1), (1, 0.25f)),
+            SizeOverLife = new Curve((0, 0.7f), (0.2f, 1), (0.6f, 0.55f), (1, 0.2f)),
             ColorOverLife = new Gradient(
                 (0, Color.Hex(0xfff6dc, 0)), (0.15f, Color.Hex(0xfff6dc, 0.6f)), (0.6f, Color.Hex(0xffe2a0, 0.4f)),
                 (1, Theme.PaleEmber.WithAlpha(0))),

@@ -9,7 +9,7 @@ public static class MainMenuPanel
     public static CanvasMainMenuUI Build(SceneObject parent, CanvasMainScene hub)
     {
         var panel = parent.AddGroup("MainMenu").Owner;
-        panel.AddImage("Shade", Plates.ShadeFromBottom, Theme.Night.WithAlpha(0.7f), Place.Along(Anchors.Bottom, 520));
+        panel.AddImage("Shade", Plates.ShadeFromBottom, Theme.Night.WithAlpha(0.7f), Place.Along(Anchors.Bottom, 340));
 
         Wordmark.AddTo(panel, TitleAnchor, 0);
         var subtitle = panel.AddLabel(

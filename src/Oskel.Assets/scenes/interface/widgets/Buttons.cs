@@ -5,7 +5,7 @@ public static class Buttons
 {
     private const string FaceName = "Face", IconName = "Icon";
     private const float IconShare = 0.5f;
-    private static readonly Color Backing = Theme.Night.WithAlpha(0.55f);
+    private static readonly Color Backing = Theme.Night.WithAlpha(0.68f);
 
     /// <summary>An icon in a ring, with a caption below it if one is given.</summary>
     public static Button AddRoundButton(

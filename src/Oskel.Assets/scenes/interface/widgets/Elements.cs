@@ -42,7 +42,7 @@ public static class Elements
         return label;
     }
 
-    /// <summary>Dims the scene, more towards the corners, and keeps the pointer from it.</summary>
+    /// <summary>Dims the scene and keeps the pointer from it.</summary>
     public static void AddScrim(this SceneObject parent, float strength = 1) =>
         parent.AddImage("Scrim", null, Theme.Scrim.WithAlpha(Theme.Scrim.A * strength)).TakesPointer = true;
 
