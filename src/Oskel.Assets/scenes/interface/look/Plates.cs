@@ -12,9 +12,7 @@ public static class Plates
     /// <summary>A line that fades out towards both ends.</summary>
     public static ImageSource Rule { get; } = Soft(p => Falloff.Step(1, 0.1f, Math.Abs(p.X)));
 
-    /// <summary>Full along the top, and gone at the bottom.</summary>
-    public static ImageSource ShadeFromTop { get; } = Soft(p => Falloff.Step(-1, 1, p.Y));
-
+    /// <summary>Full along the bottom, and gone at the top.</summary>
     public static ImageSource ShadeFromBottom { get; } = Soft(p => Falloff.Step(1, -1, p.Y));
 
     /// <summary>Thin in the middle and dense towards the corners.</summary>
