@@ -37,6 +37,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Brighter or darker, with the same alpha.</summary>
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
+    /// <summary>This colour laid over another, as far as its alpha covers it.</summary>
+    public Color Over(Color below)
+    {
+        float alpha = A + below.A * (1 - A);
+        return alpha <= 0 ? this : Lerp(below, this, A / alpha).WithAlpha(alpha);
+    }
+
     public static Color operator *(Color color, float factor) => FromVector(color.Rgba * factor);
 
     public static Color operator *(Color a, Color b) => FromVector(a.Rgba * b.Rgba);

@@ -8,9 +8,9 @@ public static class Night
 
     public static readonly Color Zenith = Color.Hex(0x050b1c);
     public static readonly Color MidSky = Color.Hex(0x0e2340);
-    public static readonly Color LowSky = Color.Hex(0x2c5470);
-    public static readonly Color Mist = Color.Hex(0x2b5066);
-    public static readonly Color Hill = Color.Hex(0x06131f);
+    public static readonly Color LowSky = Color.Hex(0x2a4f6e);
+    public static readonly Color Mist = Color.Hex(0x294b68);
+    public static readonly Color Hill = Color.Hex(0x050f1d);
     public static readonly Color Moon = Color.Hex(0xf6f3e2);
     public static readonly Color MoonGlow = Color.Hex(0x7ea6c4);
 

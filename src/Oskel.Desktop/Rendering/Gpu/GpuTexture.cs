@@ -18,7 +18,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
         gl.TexParameter(Flat, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(Flat, GLEnum.TextureWrapT, wrap);
         gl.TexParameter(Flat, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
     }
 
     public void Bind()

@@ -9,7 +9,7 @@ internal sealed class WaterPass(Gpu gpu)
     private static readonly (Vector2 Span, Vector2 Drift)[] Layers =
     [
         (new(330, 230), new(2.1f, 2.6f)),
-        (new(-150, 96), new(-2.4f, -1.5f)),
+        (new(-170, 104), new(-2.4f, -1.5f)),
     ];
 
     private readonly Dictionary<bool, ShaderProgram> _programs = [];
@@ -40,7 +40,18 @@ internal sealed class WaterPass(Gpu gpu)
         gpu.Gl.ActiveTexture(TextureUnit.Texture0);
         gpu.Bind(water.Material.Texture);
         gpu.SetMode(blends: false);
+        gpu.Clip(BelowHorizon(viewpoint));
         gpu.FillScreen();
+        gpu.Clip(null);
+    }
+
+    private static Rect? BelowHorizon(in Viewpoint view)
+    {
+        if (!view.SeesSky || view.Up.Z >= 0)
+            return null;
+
+        float horizon = (view.Forward.Z + MathF.Abs(view.Right.Z) * view.HalfExtent.X) / (-view.Up.Z * view.HalfExtent.Y);
+        return new Rect(Vector2.Zero, view.Camera.PixelSize * new Vector2(1, Maths.Fraction(-1, 1, horizon)) + Vector2.UnitY);
     }
 
     /// <summary>Scale and offset from the eye's surroundings to the texture, kept small however far or late it is.</summary>

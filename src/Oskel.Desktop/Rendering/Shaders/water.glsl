@@ -44,27 +44,37 @@ void main()
     vec3 chop = texture(ripples, place * layers[1].xy + layers[1].zw + swell.xy * 0.05).rgb - 0.5;
     vec2 slope = swell.xy + chop.xy * vec2(-0.8, 0.8);
 
-    float grazing = 1.0 - steepness;
     float tilt = dot(slope, vec2(0.35, 0.94));
-    float shine = 0.36 + 0.5 * tilt + 0.2 * swell.z + dot(screen, vec2(0.07, 0.12)) + 0.3 * smoothstep(0.18, 0.5, tilt);
-    vec3 water = mix(deep, sheen, clamp(shine, 0.0, 1.5)) * (1.0 - 0.17 * dot(screen, screen));
+    float grazing = 1.0 - steepness;
+
+    // Ripples that lean far enough towards the moon hold a pool of its sky, with a bright rim.
+    float moonward = dot(screen, vec2(0.045, 0.07)) + 0.16 * swell.z;
+    float lean = tilt + moonward - 0.2;
+    float rim = max(1.0 - abs(lean - 0.02) * 26.0, 0.0);
+    float pool = (0.13 * smoothstep(0.0, 0.04, lean) + 0.15 * rim * rim) * clamp(0.8 + 5.0 * moonward, 0.0, 1.6);
+    float shine = 0.36 + 0.42 * tilt + 1.7 * moonward + pool * steepness;
+    vec3 water = mix(deep, sheen, max(shine, 0.0)) * (1.0 - 0.17 * dot(screen, screen));
 
     float haze = grazing * grazing;
+    haze *= haze;
     haze *= haze;
     haze *= haze;
     water = mix(water, horizon, haze * haze);
 
 #ifdef MIRRORS
-    vec2 waver = slope * vec2(0.012, 0.05) * min(steepness * 5.0, 1.0);
-    vec4 image = texture(mirror, screen * 0.5 + 0.5 + waver);
-    float strength = min(reflection * (1.0 + 0.6 * grazing * grazing) * (1.0 + 0.5 * tilt), 1.0);
+    // Two looks a little apart hide the mirror's coarse pixels and draw its lights out into streaks.
+    float calm = min(steepness * 6.0, 1.0);
+    vec2 spot = screen * 0.5 + 0.5 + slope * vec2(0.014, 0.04) * calm;
+    vec2 smear = vec2(0.0005, 0.0008 + 0.002 * calm);
+    vec4 image = 0.5 * (texture(mirror, spot + smear) + texture(mirror, spot - smear));
+    float strength = min(reflection * (0.85 + 0.3 * grazing + 0.5 * haze) * (1.0 + 0.7 * tilt), 1.0);
     water = water * (1.0 - image.a * strength * 0.9) + image.rgb * strength;
 #endif
 
-    vec3 miss = vec3(view.xy + slope * vec2(0.1, 0.0), slope.y * 0.5 - view.z) - moon;
-    float aim = max(1.0 - dot(miss * miss, vec3(130.0, 6.0, 26.0)), 0.0);
-    aim *= aim;
-    water += glitter * aim * aim * smoothstep(-0.05, 0.3, chop.y);
+    // The moon's path: a band below it, widening towards the eye, in which the steepest ripples flash.
+    float aside = (view.x * moon.y - view.y * moon.x + slope.x * 0.25 * steepness) / (0.022 + 0.24 * steepness);
+    float path = max(1.0 - aside * aside, 0.0) * smoothstep(0.42, 0.08, steepness) * step(0.0, dot(view.xy, moon.xy));
+    water += glitter * path * path * (0.1 * grazing + smoothstep(0.05, 0.32, chop.y + 0.5 * swell.y + 0.06 * path));
 
     pixel = vec4(water + dither(), 1.0);
 }

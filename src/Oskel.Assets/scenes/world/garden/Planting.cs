@@ -3,14 +3,15 @@ namespace Oskel.Assets;
 /// <summary>The garden's plants and stones, and where each stands (see <see cref="GardenLayout.AddSpot"/>).</summary>
 public static class Planting
 {
+    private static readonly Color Coolness = new(0.72f, 1.05f, 1.4f);
     private static readonly Material Foliage = new() { Gloss = 0.22f, IsTwoSided = true, Sway = 2.2f };
 
     public static (string Name, Mesh Mesh, Material Material, float Across, float Distance, float Give)[] Plants { get; } =
     [
-        ("Near bamboo", Shade(NearBamboo(), 0.42f), Foliage, -1, 250, 1),
-        ("Far bamboo", Shade(FarBamboo(), 0.42f), Foliage, 1.02f, 400, 1),
-        ("Left reeds", Shade(ReedBed(3), 0.5f), Foliage, -0.93f, 232, 1),
-        ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.5f), Foliage, 0.95f, 250, 1),
+        ("Near bamboo", Shade(NearBamboo(), 0.55f), Foliage, -1, 250, 1),
+        ("Far bamboo", Shade(FarBamboo(), 0.55f), Foliage, 1.02f, 400, 1),
+        ("Left reeds", Shade(ReedBed(3), 0.6f), Foliage, -0.93f, 232, 1),
+        ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.6f), Foliage, 0.95f, 250, 1),
         ("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
         ("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, Garden.GateAcross, Garden.GateDistance, 0),
         ("Left lilies", Shade(Flowers.Lily(Pigment.RedPetal) + Flowers.LilyPads().Moved(-22, -14), 0.9f),
@@ -20,7 +21,8 @@ public static class Planting
     ];
 
     /// <summary>The plants frame the picture and must not compete with the lanterns.</summary>
-    private static Mesh Shade(Shape shape, float brightness) => shape.Shaded(_ => brightness).Bake();
+    private static Mesh Shade(Shape shape, float brightness) => 
+        shape.Map(corner => corner with { Color = corner.Color * Coolness.Shaded(brightness) }).Bake();
 
     private static Shape NearBamboo() =>
         TallBamboo.Cane(1, 175, 34).Moved(2, 6) + TallBamboo.Cane(2, 190, 10).Moved(-7, -8)

@@ -28,17 +28,19 @@ public static class Backdrop
     public static void Build(SceneObject parent, Material sky)
     {
         sky.Texture = SkyPainting.Texture;
-        (string Name, Mesh Mesh, Material Material)[] layers =
+        
+        // The water draws the moon's path itself, and would only smudge the stars.
+        (string Name, Mesh Mesh, Material Material, bool IsMirrored)[] layers =
         [
-            ("Sky", SkyCard, sky),
-            ("Stars", Stars, Layer(GlowTextures.Soft, Blend.Additive)),
-            ("Moon", MoonCard, Layer(SkyPainting.Moon, Blend.Alpha)),
-            ("Hills", HillCard, Layer(HillPainting.Texture, Blend.Alpha)),
+            ("Sky", SkyCard, sky, true),
+            ("Stars", Stars, Layer(GlowTextures.Soft, Blend.Additive), false),
+            ("Moon", MoonCard, Layer(SkyPainting.Moon, Blend.Alpha), false),
+            ("Hills", HillCard, Layer(HillPainting.Texture, Blend.Alpha), true),
         ];
 
         var backdrop = parent.AddChild("Backdrop");
-        foreach (var (order, (name, mesh, material)) in layers.Index())
-            backdrop.AddMesh(name, mesh, material).Order = order;
+        foreach (var (order, (name, mesh, material, isMirrored)) in layers.Index())
+            backdrop.AddChild(name).Add(new MeshVisual { Mesh = mesh, Material = material, Order = order, IsMirrored = isMirrored });
     }
 
     private static Material Layer(Texture texture, Blend blend) =>

@@ -11,11 +11,11 @@ public static class HillPainting
     /// <summary>From far to near. They leave a gap for the title in the middle, and for the moon's path on the right.</summary>
     private static readonly Ridge[] Ridges =
     [
-        new(0.2f, 0.1f, 0, [(-1, 0.13f, 0.2f), (-0.62f, 0.12f, 0.14f), (-0.3f, 0.155f, 0.15f), (-0.08f, 0.085f, 0.12f),
+        new(0.27f, 0.13f, 0, [(-1, 0.13f, 0.2f), (-0.62f, 0.12f, 0.14f), (-0.3f, 0.155f, 0.15f), (-0.08f, 0.085f, 0.12f),
             (0.14f, 0.075f, 0.13f), (0.5f, 0.125f, 0.16f), (0.8f, 0.15f, 0.18f), (1.15f, 0.11f, 0.2f)]),
-        new(0.42f, 0.14f, 0, [(-0.85f, 0.11f, 0.17f), (-0.47f, 0.115f, 0.13f), (-0.19f, 0.066f, 0.12f),
+        new(0.48f, 0.19f, 0, [(-0.85f, 0.11f, 0.17f), (-0.47f, 0.115f, 0.13f), (-0.19f, 0.066f, 0.12f),
             (0.05f, 0.04f, 0.13f), (0.4f, 0.06f, 0.12f), (0.66f, 0.105f, 0.15f), (1.05f, 0.09f, 0.2f)]),
-        new(0.68f, 0.16f, 0.007f, [(-1.1f, 0.08f, 0.2f), (-0.66f, 0.082f, 0.16f), (-0.33f, 0.05f, 0.13f),
+        new(0.72f, 0.16f, 0.007f, [(-1.1f, 0.08f, 0.2f), (-0.66f, 0.082f, 0.16f), (-0.33f, 0.05f, 0.13f),
             (-0.1f, 0.018f, 0.1f), (0.54f, 0.05f, 0.13f), (0.9f, 0.075f, 0.2f)]),
         new(0.95f, 0.18f, 0.013f, [(-0.9f, 0.05f, 0.22f), (-0.52f, 0.032f, 0.16f), (0.7f, 0.034f, 0.14f),
             (1.15f, 0.055f, 0.22f)]),
@@ -45,18 +45,17 @@ public static class HillPainting
         for (int row = 0; row < Height; row++)
         {
             float y = Area.Min.Y + (row + 0.5f) * pixel.Y;
-            var (color, alpha) = (Color.Clear, 0f);
+            var color = Color.Clear;
             foreach (var (ridge, left, right) in outlines)
             {
-                float cover = (Maths.Clamp01((left - y) / pixel.Y / 1.5f) + Maths.Clamp01((right - y) / pixel.Y / 1.5f)) / 2;
-                if (cover == 0)
-                    continue;
-                alpha += cover * (1 - alpha);
-                color = Color.Lerp(color, Color.Lerp(mist, Night.Hill, DarknessAt(ridge, new(x, y))), cover / alpha);
+                float cover = (Falloff.Ramp(left, left - 1.5f * pixel.Y, y) + Falloff.Ramp(right, right - 1.5f * pixel.Y, y)) / 2;
+                if (cover > 0)
+                    color = Color.Lerp(mist, Night.Hill, DarknessAt(ridge, new(x, y))).WithAlpha(cover).Over(color);
             }
 
+            color = Pagoda.At(new(x, y), pixel.X).Over(color);
             float grain = Grain.Hash(column, row) / 400;
-            texture[column, row] = (color + new Color(grain, grain, grain)).WithAlpha(alpha * Falloff.Step(Area.Min.Y, 0, y));
+            texture[column, row] = (color + new Color(grain, grain, grain)).WithAlpha(color.A * Falloff.Step(Area.Min.Y, 0, y));
         }
     }
 

@@ -10,8 +10,8 @@ public sealed record Ridge(float Darkness, float Roughness, float Trees, (float 
     public float GroundAt(float x)
     {
         float height = MathF.Cbrt(Summits.Sum(summit => MathF.Pow(Slope(summit, x), 3)));
-        float crags = SkyPainting.Billow(new Vector2(x * 17, Darkness * 50))
-            + 0.16f * SkyPainting.Billow(new Vector2(x * 110, Darkness * 70));
+        float crags = 0.5f - 2 * MathF.Abs(SkyPainting.Billow(new Vector2(x * 13, Darkness * 50)))
+            + 0.22f * SkyPainting.Billow(new Vector2(x * 110, Darkness * 70));
         return height * (1 + Roughness * crags);
     }
 

@@ -36,8 +36,8 @@ public static class SkyPainting
     private static Color MoonAt(Vector2 point)
     {
         float radius = point.Length();
-        float seas = Falloff.Step(-0.15f, 0.4f, Billow(point * 1.9f + new Vector2(3.4f, 11.2f)));
-        var face = Color.Lerp(Night.Moon, Night.MoonGlow, 0.24f * seas + 0.035f * Billow(point * 9));
+        float seas = Falloff.Step(-0.3f, 0.35f, Billow(point * 2.1f + new Vector2(23.4f, 5.2f)));
+        var face = Color.Lerp(Night.Moon, Night.MoonGlow, 0.3f * seas + 0.035f * Billow(point * 9));
         float disc = Falloff.Step(1.015f, 0.985f, radius);
         float halo = 0.42f * MathF.Pow(Falloff.Ramp(2, 1, radius), 3);
         return Color.Lerp(Color.Lerp(Night.MoonGlow, Night.Moon, 0.5f), face, disc).WithAlpha(float.Lerp(halo, 1, disc));
