@@ -16,7 +16,7 @@ public sealed class Lake
             Deep = Night.Unexposed(Night.DeepWater),
             Sheen = Night.Unexposed(Night.WaterSheen),
             Horizon = Night.Unexposed(Night.Mist),
-            Glitter = Night.Unexposed(Night.Moon).Shaded(0.5f),
+            Glitter = Night.Unexposed(Color.Lerp(Night.Moon, Night.MoonGlow, 0.35f)).Shaded(0.75f),
             TowardsMoon = Vector3.Normalize(Backdrop.Towards(Night.MoonPlace)),
         });
 

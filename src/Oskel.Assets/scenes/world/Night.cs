@@ -22,7 +22,7 @@ public static class Night
     public static readonly Color Lamplight = new(0.36f, 0.21f, 0.1f);
 
     /// <summary>Across and up from the middle of the horizon, on a backdrop one unit away along +y.</summary>
-    public static readonly Vector2 MoonPlace = new(0.372f, 0.245f);
+    public static readonly Vector2 MoonPlace = new(0.306f, 0.262f);
 
     /// <summary>The colour to hand to what the exposure will darken.</summary>
     public static Color Unexposed(Color color) => color.Shaded(1 / Exposure);

@@ -48,11 +48,11 @@ void main()
     float grazing = 1.0 - steepness;
 
     // Ripples that lean far enough towards the moon hold a pool of its sky, with a bright rim.
-    float moonward = dot(screen, vec2(0.045, 0.07)) + 0.16 * swell.z;
+    float moonward = dot(screen, vec2(0.055, 0.08)) + 0.16 * swell.z;
     float lean = tilt + moonward - 0.2;
     float rim = max(1.0 - abs(lean - 0.02) * 26.0, 0.0);
-    float pool = (0.13 * smoothstep(0.0, 0.04, lean) + 0.15 * rim * rim) * clamp(0.8 + 5.0 * moonward, 0.0, 1.6);
-    float shine = 0.36 + 0.42 * tilt + 1.7 * moonward + pool * steepness;
+    float pool = (0.15 * smoothstep(0.0, 0.04, lean) + 0.3 * rim * rim) * clamp(0.8 + 5.0 * moonward, 0.0, 1.6);
+    float shine = 0.4 + 0.46 * tilt + 2.1 * moonward + pool * steepness;
     vec3 water = mix(deep, sheen, max(shine, 0.0)) * (1.0 - 0.17 * dot(screen, screen));
 
     float haze = grazing * grazing;
@@ -72,9 +72,9 @@ void main()
 #endif
 
     // The moon's path: a band below it, widening towards the eye, in which the steepest ripples flash.
-    float aside = (view.x * moon.y - view.y * moon.x + slope.x * 0.25 * steepness) / (0.022 + 0.24 * steepness);
-    float path = max(1.0 - aside * aside, 0.0) * smoothstep(0.42, 0.08, steepness) * step(0.0, dot(view.xy, moon.xy));
-    water += glitter * path * path * (0.1 * grazing + smoothstep(0.05, 0.32, chop.y + 0.5 * swell.y + 0.06 * path));
+    float aside = (view.x * moon.y - view.y * moon.x + slope.x * 0.25 * steepness) / (0.024 + 0.2 * steepness);
+    float path = max(1.0 - aside * aside, 0.0) * smoothstep(0.46, 0.1, steepness) * step(0.0, dot(view.xy, moon.xy));
+    water += glitter * path * path * (0.17 * grazing + smoothstep(0.05, 0.32, chop.y + 0.5 * swell.y + 0.06 * path));
 
     pixel = vec4(water + dither(), 1.0);
 }

@@ -35,7 +35,7 @@ public sealed class SpriteVisual : FlatVisual
         var matrix = Owner.WorldMatrix;
         var right = FacesCamera ? viewpoint.Right * matrix.X.Length() : matrix.X.AsVector3();
         var up = FacesCamera ? viewpoint.Up * matrix.Y.Length() : matrix.Y.AsVector3();
-        var center = matrix.Translation + viewpoint.TowardsEye(matrix.Translation) * Lift;
+        var center = matrix.Translation + viewpoint.TowardsEye(matrix.Translation) * Lift * matrix.Z.Length();
         quads.AddRectangle(
             center, right * Size.X / (FlipX ? -2 : 2), up * Size.Y / (FlipY ? -2 : 2), Color, LookWith(Material));
     }

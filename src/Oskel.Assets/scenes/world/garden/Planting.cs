@@ -8,10 +8,12 @@ public static class Planting
 
     public static (string Name, Mesh Mesh, Material Material, float Across, float Distance, float Give)[] Plants { get; } =
     [
-        ("Near bamboo", Shade(NearBamboo(), 0.55f), Foliage, -1, 250, 1),
-        ("Far bamboo", Shade(FarBamboo(), 0.55f), Foliage, 1.02f, 400, 1),
-        ("Left reeds", Shade(ReedBed(3), 0.6f), Foliage, -0.93f, 232, 1),
-        ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.6f), Foliage, 0.95f, 250, 1),
+        ("Near bamboo", Shade(NearBamboo(), 0.55f), Foliage, -1, 250, 0.6f),
+        ("Far bamboo", Shade(FarBamboo(), 0.55f), Foliage, 1.02f, 400, 0.45f),
+        ("Outer left bamboo", Shade(FarBamboo().Scaled(-1, 1, 1), 0.5f), Foliage, -1.36f, 340, 0),
+        ("Outer right bamboo", Shade(NearBamboo().Scaled(-1, 1, 1), 0.5f), Foliage, 1.42f, 300, 0),
+        ("Left reeds", Shade(ReedBed(3), 0.6f), Foliage, -0.93f, 232, 0.8f),
+        ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.6f), Foliage, 0.97f, 250, 0.7f),
         ("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
         ("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, Garden.GateAcross, Garden.GateDistance, 0),
         ("Left lilies", Shade(Flowers.Lily(Pigment.RedPetal) + Flowers.LilyPads().Moved(-22, -14), 0.9f),
@@ -21,7 +23,7 @@ public static class Planting
     ];
 
     /// <summary>The plants frame the picture and must not compete with the lanterns.</summary>
-    private static Mesh Shade(Shape shape, float brightness) => 
+    private static Mesh Shade(Shape shape, float brightness) =>
         shape.Map(corner => corner with { Color = corner.Color * Coolness.Shaded(brightness) }).Bake();
 
     private static Shape NearBamboo() =>

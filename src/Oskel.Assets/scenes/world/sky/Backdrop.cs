@@ -7,7 +7,9 @@ namespace Oskel.Assets;
 public static class Backdrop
 {
     private const int StarCount = 900;
-    private const float MoonRadius = 0.027f;
+    private const float MoonRadius = 0.025f;
+
+    private static readonly Rect BehindTitle = new(new(-0.34f, 0.07f), new(0.34f, 0.29f));
 
     private static readonly Mesh SkyCard = Card(SkyPainting.Area).Bake();
     private static readonly Mesh HillCard = Card(HillPainting.Area).Bake();
@@ -28,7 +30,7 @@ public static class Backdrop
     public static void Build(SceneObject parent, Material sky)
     {
         sky.Texture = SkyPainting.Texture;
-        
+
         // The water draws the moon's path itself, and would only smudge the stars.
         (string Name, Mesh Mesh, Material Material, bool IsMirrored)[] layers =
         [
@@ -49,13 +51,14 @@ public static class Backdrop
     private static Shape Card(Rect area) =>
         Shapes.Card(area.Width, area.Height).Rolled(90).Moved(area.Center.X, 1, area.Center.Y);
 
-    /// <summary>Most are faint, and all of them drown in the haze low down and in the glow round the moon.</summary>
+    /// <summary>Most are faint, and all of them drown in the haze low down, round the moon and behind the title.</summary>
     private static Shape Star(int index)
     {
         var place = new Vector2(Scatter.Between(-1.2f, 1.2f, 1, index), Scatter.Between(0.07f, 0.38f, 2, index));
         float rank = MathF.Pow(Scatter.Between(0, 1, 3, index), 7);
         float brightness = float.Lerp(0.3f, 1, rank) * Falloff.Step(0.04f, 0.24f, place.Y)
-            * Falloff.Step(0.06f, 0.26f, Vector2.Distance(place, Night.MoonPlace));
+            * Falloff.Step(0.06f, 0.26f, Vector2.Distance(place, Night.MoonPlace))
+            * float.Lerp(0.2f, 1, Falloff.Step(0.7f, 1.1f, ((place - BehindTitle.Center) / BehindTitle.Size * 2).Length()));
         var color = Color.Lerp(Night.MoonGlow, Night.Moon, Scatter.Between(0.2f, 1, 4, index));
         return Card(Rect.Around(place, new(float.Lerp(0.003f, 0.0056f, rank)))).Painted(color.WithAlpha(brightness));
     }

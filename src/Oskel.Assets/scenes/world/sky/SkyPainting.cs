@@ -11,6 +11,12 @@ public static class SkyPainting
     private static readonly Gradient Air =
         new((0, Night.LowSky), (0.07f, Night.LowSky.Shaded(0.86f)), (0.2f, Night.MidSky), (0.38f, Night.Zenith));
 
+    private static readonly (Vector2 Center, float Radius)[] Seas =
+    [
+        (new(-0.3f, 0.45f), 0.33f), (new(-0.58f, 0.05f), 0.36f), (new(-0.25f, -0.3f), 0.24f),
+        (new(0.2f, 0.42f), 0.21f), (new(0.4f, 0.12f), 0.25f), (new(0.6f, -0.18f), 0.16f),
+    ];
+
     public static Texture Texture { get; } =
         new Texture(768, 288).With(new(1, 1, 0, 0), point => ColorAt(Area.Center + point * Area.Size / 2).Shaded(Gain));
 
@@ -36,8 +42,8 @@ public static class SkyPainting
     private static Color MoonAt(Vector2 point)
     {
         float radius = point.Length();
-        float seas = Falloff.Step(-0.3f, 0.35f, Billow(point * 2.1f + new Vector2(23.4f, 5.2f)));
-        var face = Color.Lerp(Night.Moon, Night.MoonGlow, 0.3f * seas + 0.035f * Billow(point * 9));
+        float seas = Seas.Max(sea => Falloff.Step(1.25f, 0.55f, (Vector2.Distance(point, sea.Center) + 0.13f * Billow(point * 4)) / sea.Radius));
+        var face = Color.Lerp(Night.Moon, Night.MoonGlow, 0.24f * seas + 0.02f * Billow(point * 9));
         float disc = Falloff.Step(1.015f, 0.985f, radius);
         float halo = 0.42f * MathF.Pow(Falloff.Ramp(2, 1, radius), 3);
         return Color.Lerp(Color.Lerp(Night.MoonGlow, Night.Moon, 0.5f), face, disc).WithAlpha(float.Lerp(halo, 1, disc));
