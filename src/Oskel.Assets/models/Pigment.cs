@@ -9,6 +9,7 @@ public static class Pigment
     public static readonly Color Brass = Color.Hex(0xe2b45a);
     public static readonly Color Vermilion = Color.Hex(0xdc3c1e);
     public static readonly Color RoofTile = Color.Hex(0x39404c);
+    public static readonly Color LanternPaper = Color.Hex(0xffbc84);
     public static readonly Color Plaster = Color.Hex(0xf0e4c8);
     public static readonly Color Jade = Color.Hex(0x2c9470);
     public static readonly Color PaleJade = Color.Hex(0xa8dcc0);
@@ -17,6 +18,7 @@ public static class Pigment
     public static readonly Color Granite = Color.Hex(0x9c9a90);
     public static readonly Color Slate = Color.Hex(0x565f62);
     public static readonly Color Moss = Color.Hex(0x3f6a40);
+    public static readonly Color Spring = Color.Hex(0x58a8e0);
     public static readonly Color Stream = Color.Hex(0x8fc4dc);
 
     public static readonly Color DeepLeaf = Color.Hex(0x173c30);
@@ -28,11 +30,19 @@ public static class Pigment
     public static readonly Color BluePetal = Color.Hex(0x5c88c4);
     public static readonly Color PurplePetal = Color.Hex(0x8c64bc);
 
-    /// <summary>The undyed tint of a polarity's paper and inlay, by which an unlit piece is told.</summary>
+    /// <summary>The colour of a polarity's paper and inlay with candlelight behind it.</summary>
     public static Color Dye(Polarity polarity) => polarity switch
     {
         Polarity.Red => Color.Hex(0xb46450),
         Polarity.Blue => Color.Hex(0x5488b8),
         _ => Color.Hex(0x8860b4),
+    };
+
+    /// <summary>The same by moonlight alone.</summary>
+    public static Color MoonlitDye(Polarity polarity) => polarity switch
+    {
+        Polarity.Red => Color.Hex(0xffa88c),
+        Polarity.Blue => Color.Hex(0x94c8f4),
+        _ => Color.Hex(0xbca0f0),
     };
 }

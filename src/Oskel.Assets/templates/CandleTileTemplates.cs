@@ -3,11 +3,11 @@ namespace Oskel.Assets;
 /// <summary>The tiles that carry candles: lanterns, fixed pivots and lane changes.</summary>
 public static class CandleTileTemplates
 {
-    private const float PoolSize = 80;
-    private const float FlameSize = 23;
+    private const float PoolSize = 74;
+    private const float FlameSize = 22;
 
     /// <summary>The flash adds only a small share of its colour, so that colour is far brighter than white.</summary>
-    private static readonly Color Flash = new(4.5f, 4, 2.8f);
+    private static readonly Color Flash = new(4.5f, 2.8f, 0.9f);
 
     public static void Register()
     {
@@ -15,15 +15,15 @@ public static class CandleTileTemplates
         Lantern(TileType.Pivot2, () => LanternModels.Two);
         Lantern(TileType.Pivot3, () => LanternModels.Three);
         Lantern(TileType.Pivot1or3, () => LanternModels.OneOrThree);
-        Fixed(TileType.Pivot1, () => StoneModels.One);
-        Fixed(TileType.Pivot2, () => StoneModels.Two);
-        Fixed(TileType.Pivot3, () => StoneModels.Three);
+        Fixed(TileType.PivotStatic | TileType.Pivot1, () => StoneModels.One);
+        Fixed(TileType.PivotStatic | TileType.Pivot2, () => StoneModels.Two);
+        Fixed(TileType.PivotStatic | TileType.Pivot3, () => StoneModels.Three);
         Lane(TileType.LaneChange);
         Lane(TileType.LaneChange | TileType.PivotNegative);
         Lane(TileType.LaneChange | TileType.PivotPosNeg);
     }
 
-    /// <summary>Puts a model's body, shade and candles under <paramref name="holder"/>, and gives them to the tile.</summary>
+    /// <summary>Puts a model's body, shade and candles under an object, and gives them to the tile.</summary>
     public static void Dress(TilePiece tile, SceneObject holder, TileModel model, Material finish)
     {
         holder.AddMesh("!OpaqueBody", model.Body, finish);
@@ -37,7 +37,8 @@ public static class CandleTileTemplates
         var sources = eachItsOwn || model.Wicks.Length == 0
             ? model.Wicks
             : [model.Wicks.Aggregate(Vector3.Add) / model.Wicks.Length];
-        tile.flameSystems = [.. sources.Select(at => holder.AddChild("Sparks", Stage.At(at)).Add(Sparks.FromCandles(eachItsOwn)))];
+        tile.flameSystems =
+            [.. sources.Select(at => holder.AddChild("Sparks", Stage.At(at)).Add(Sparks.FromCandles(eachItsOwn)))];
     }
 
     public static SpriteVisual AddWaterLight(SceneObject parent) =>
@@ -49,7 +50,7 @@ public static class CandleTileTemplates
         Float(tile, root, model(), Finish.Wood);
     });
 
-    private static void Fixed(TileType value, Func<TileModel> model) => Register(value | TileType.PivotStatic, (root, tile) =>
+    private static void Fixed(TileType type, Func<TileModel> model) => Register(type, (root, tile) =>
     {
         tile._bobAround = false;
         Float(tile, root, model(), Finish.Stone);
@@ -69,8 +70,8 @@ public static class CandleTileTemplates
         Dress(tile, tile.decorativeObject, model, finish);
     }
 
-    private static void Register(TileType type, Action<SceneObject, TilePiece> build) =>
-        Templates.Register(TilePiece.prefabNameForType(type)!, root => build(root, root.Add(new TilePiece { type_ = type })));
+    private static void Register(TileType type, Action<SceneObject, TilePiece> build) => Templates.Register(
+        TilePiece.prefabNameForType(type)!, root => build(root, root.Add(new TilePiece { type_ = type })));
 
     private static Candle AddCandle(SceneObject holder, Vector3 wick, float radius, int number)
     {

@@ -5,6 +5,9 @@ public static class DecorationTemplates
 {
     private enum Habit { Still, Floats, Sways }
 
+    private static readonly Material Steady = Moonlit(Finish.Plant);
+    private static readonly Material Swaying = Moonlit(Finish.SwayingPlant);
+
     private static readonly Decoration[] All =
     [
         new("LillyPad1", Habit.Floats, Flowers.LilyPads),
@@ -34,7 +37,7 @@ public static class DecorationTemplates
         new("Mushroom3", Habit.Still, () => Undergrowth.Mushrooms(43, 2, 6, 0.4f, Pigment.Cedar)),
         new("Mushroom4", Habit.Still, () => Undergrowth.Mushrooms(44, 7, 3, 1.3f, Pigment.Straw)),
         new("Mushroom5", Habit.Still, () => Undergrowth.Mushrooms(45, 5, 3.8f, 1, Pigment.BluePetal)),
-        new("Mushroom6", Habit.Still, () => Undergrowth.Mushrooms(46, 4, 4.6f, 0.5f, Pigment.PurplePetal, spotted: true)),
+        new("Mushroom6", Habit.Still, () => Undergrowth.Mushrooms(46, 4, 4.6f, 0.5f, Pigment.PurplePetal)),
         new("Shrub1", Habit.Sways, Undergrowth.Fern),
         new("Shrub2", Habit.Sways, Undergrowth.Hosta),
         new("Shrub3", Habit.Still, () => Undergrowth.Bush(50, mounds: 3, Pigment.YoungLeaf)),
@@ -58,13 +61,20 @@ public static class DecorationTemplates
             _ = decoration.Mesh.Value;
     }
 
+    private static Material Moonlit(Material material)
+    {
+        var moonlit = material.Copy();
+        moonlit.Color = new Color(1.25f, 1.36f, 1.42f);
+        return moonlit;
+    }
+
     private sealed record Decoration(string Name, Habit Habit, Func<Shape> Model)
     {
         public Lazy<Mesh> Mesh { get; } = new(() => Model().Bake(Name));
 
         public void Build(SceneObject root)
         {
-            var material = Habit == Habit.Sways ? Finish.SwayingPlant : Finish.Plant;
+            var material = Habit == Habit.Sways ? Swaying : Steady;
             Lapping.AddTo(root, 46);
             root.Add(new TileDecorative
             {

@@ -4,7 +4,10 @@ namespace Oskel.Assets;
 public static class EdgeTemplates
 {
     private static readonly Material Lacquer = new() { Gloss = 0.25f, SelfLight = 0.2f };
-    private static readonly Material Enamel = new(Shading.Lit, Blend.Alpha) { Gloss = 0.2f, SelfLight = 0.35f };
+
+    /// <summary>A warm glow of its own softens the polarity disc's pure red and blue.</summary>
+    private static readonly Material Enamel = Finish.Glowing(
+        new(Shading.Lit, Blend.Alpha) { Gloss = 0.2f, SelfLight = 0.2f }, new(0.14f, 0.12f, 0.04f), Property.Emis);
 
     public static void Register()
     {
@@ -33,20 +36,21 @@ public static class EdgeTemplates
     private static void BuildGoal(SceneObject root)
     {
         var threshold = root.AddMesh("Threshold", GateModel.Threshold, Finish.Gilded).Owner;
-        var gate = root.AddChild("Gate").Add(new MeshVisual { Mesh = GateModel.Gate, Materials = [Lacquer, Finish.Gilded] });
+        var gate = root.AddChild("Gate");
         Vector3[] lanterns = [Stage.At(GateModel.Lantern), Stage.At(GateModel.Lantern * new Vector3(-1, 1, 1))];
+        ParticleEmitter AddSparks(Vector3 at) => gate.AddChild("Sparks", at).Add(Sparks.FromGateLantern());
 
-        root.Add(new AgentGoalPiece
+        var goal = root.Add(new AgentGoalPiece
         {
             type_ = EdgeType.GoalPos,
-            toriiRenderer = gate,
-            lanternParticleSystems = [.. lanterns.Select(at => gate.Owner.AddChild("Sparks", at).Add(Sparks.FromGateLantern()))],
+            toriiRenderer = gate.Add(new MeshVisual { Mesh = GateModel.Gate, Materials = [Lacquer, Finish.Gilded] }),
+            lanternParticleSystems = [.. lanterns.Select(AddSparks)],
         });
         root.Add(new GateStaging(
-            gate,
+            goal,
             threshold,
             root.AddPool(Finish.SoftGlow, new Vector2(100), new Color(1, 0.45f, 0.16f, 0), Vector3.Zero),
-            [.. lanterns.Select(at => gate.Owner.AddHalo(Finish.Spark, 36, Sparks.Warm.WithAlpha(0), at))]));
+            [.. lanterns.Select(at => gate.AddHalo(Finish.SoftGlow, 30, new Color(0.6f, 0.32f, 0.2f, 0), at))]));
     }
 
     private static void BuildPolarity(SceneObject root)
@@ -79,8 +83,10 @@ public static class EdgeTemplates
         half.Owner.LocalRotation = Rotations.AboutZ(degrees);
         var trail = half.Owner.AddChild("Trail", new Vector3(0, PolarityModel.Radius * 1.3f, 0)).Add(new TrailVisual
         {
-            Material = Finish.Ribbon,
+            Material = Finish.Comet,
+            Spacing = 0.8f,
             StartWidth = 6,
+            EndWidth = 2,
             StartColor = color,
             EndColor = color.WithAlpha(0),
         });
@@ -92,6 +98,7 @@ public static class EdgeTemplates
         var island = root.AddMesh("Island", TeleporterModel.Island, Finish.Stone, Stage.OnWater);
         var gem = root.AddSpindle("Gem", Stage.OnWater + Stage.At(0, -1, TeleporterModel.PoolHeight + 7));
         var gemVisual = gem.Add(new MeshVisual { Mesh = TeleporterModel.Gem, Material = Finish.Gem });
+        var spray = root.AddChild("Spray", Stage.OnWater + Stage.At(0, TeleporterModel.Foot, 2));
         var water = new Material { Texture = PieceTextures.Falls, Gloss = 0, SelfLight = 0.35f };
 
         root.Add(new EdgeTeleporter
@@ -100,7 +107,7 @@ public static class EdgeTemplates
             decorativeObject = gem,
             islandRend = island,
             waterfallRend = root.AddMesh("Waterfall", TeleporterModel.Waterfall, water, Stage.OnWater),
-            splashParticles = [root.AddChild("Spray", Stage.OnWater + Stage.At(0, TeleporterModel.Foot, 2)).Add(Sparks.Spray())],
+            splashParticles = [spray.Add(Sparks.Spray())],
         });
         root.Add(new GemLight(gemVisual,
         [

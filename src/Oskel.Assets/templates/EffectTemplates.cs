@@ -3,12 +3,14 @@ namespace Oskel.Assets;
 /// <summary>What is made of light alone: path previews, the firefly's embers and the teleport bursts.</summary>
 public static class EffectTemplates
 {
-    private const float EmberSize = 4.6f;
+    private const float EmberSize = 4.1f;
 
-    /// <summary>A teleporter puts its burst this far above the firefly's way.</summary>
-    private const float GateBurstHeight = 30;
-
-    private static readonly Material TrueSight = Finish.Light(GlowTextures.Beads);
+    private static readonly Material TrueSight = new(Shading.Unlit, Blend.Additive)
+    {
+        Texture = GlowTextures.Beads,
+        RoundsLines = true,
+        IgnoresDepth = true,
+    };
 
     private static readonly Material Explored = new(Shading.Unlit, Blend.Alpha)
     {
@@ -39,8 +41,8 @@ public static class EffectTemplates
 
     private static void BuildBurst(SceneObject root, Vector3 velocity)
     {
-        root.Add(Sparks.Burst(velocity));
-        root.AddChild("Shockwave").Add(Sparks.Shockwave());
+        var sparks = root.Add(Sparks.Burst(velocity));
+        root.Add(new BurstTint(sparks, root.AddChild("Shockwave").Add(Sparks.Shockwave())));
         root.Add(new TeleportEffect());
     }
 }

@@ -7,7 +7,7 @@ public static class Finish
     public static Material Stone { get; } = new() { Gloss = 0.05f };
     public static Material Wax { get; } = new() { Gloss = 0 };
     public static Material Paper { get; } = new() { Texture = PaperTexture.Texture, Gloss = 0, IsTwoSided = true };
-    public static Material Gem { get; } = new() { Gloss = 0.6f, SelfLight = 0.6f };
+    public static Material Gem { get; } = new() { Gloss = 0.7f, SelfLight = 0.3f };
     public static Material Plant { get; } = new() { Gloss = 0.1f, IsTwoSided = true };
     public static Material SwayingPlant { get; } = new() { Gloss = 0.1f, IsTwoSided = true, Sway = 1.6f };
 
@@ -21,13 +21,15 @@ public static class Finish
     public static Material Wavelets { get; } = Light(GlowTextures.Wavelets);
     public static Material Flame { get; } = Light(GlowTextures.Flame);
     public static Material Ribbon { get; } = Light(GlowTextures.Ribbon);
-    public static Material Embers { get; } = Light(GlowTextures.Embers);
+    public static Material Comet { get; } = Light(GlowTextures.Comet, brightness: 1.3f);
+    public static Material Embers { get; } = Light(GlowTextures.Embers, brightness: 1.45f);
 
-    public static Material Light(Texture texture) => new(Shading.Unlit, Blend.Additive) { Texture = texture };
+    public static Material Light(Texture texture, float brightness = 1) =>
+        new(Shading.Unlit, Blend.Additive) { Texture = texture, Color = Color.White.Shaded(brightness) };
 
-    public static Material Glowing(Material material, Color emission)
+    public static Material Glowing(Material material, Color emission, string property = Property.Emission)
     {
-        material.SetColor(Property.Emission, emission);
+        material.SetColor(property, emission);
         return material;
     }
 }

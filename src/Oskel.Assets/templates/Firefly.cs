@@ -36,8 +36,8 @@ public static class Firefly
             _wingsMaterial = wingFinish,
             _redFlareColor = RedGlow,
             _blueFlareColor = BlueGlow,
-            _redParticleColor = new Color(1, 0.45f, 0.14f),
-            _blueParticleColor = new Color(0.25f, 0.65f, 1),
+            _redParticleColor = new Color(1.1f, 0.46f, 0.04f),
+            _blueParticleColor = new Color(0.14f, 0.55f, 1.1f),
             _flareRenderer = flare,
             _trailRenderer = tail.Add(new TrailVisual
             {

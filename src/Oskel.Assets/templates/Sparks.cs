@@ -80,7 +80,7 @@ public static class Sparks
         Velocity = velocity,
         Speed = (30, 90),
         Drag = 3.6f,
-        Size = (5, 9),
+        Size = (3.5f, 7.5f),
         SizeOverLife = Dwindling,
         Stretch = 0.16f,
         ColorOverLife = Out,
@@ -96,7 +96,6 @@ public static class Sparks
         Lifetime = 0.55f,
         Size = 52,
         SizeOverLife = new Curve((-1, -0.8f), (1, 1)),
-        StartColor = new Color(1, 0.95f, 0.85f, 0.55f),
         ColorOverLife = new Gradient((0, Color.White), (1, Color.White.WithAlpha(0))),
     };
 }

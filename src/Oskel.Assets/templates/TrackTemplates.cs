@@ -3,22 +3,21 @@ namespace Oskel.Assets;
 /// <summary>Rails, their stops, and the carriages that slide along them.</summary>
 public static class TrackTemplates
 {
-    /// <summary>The z at which a puzzle lays its rails.</summary>
-    private const float RailZ = 2;
-
     /// <summary>The handle slides 1.6 of its own units.</summary>
     private const float HandleScale = 5;
 
     private const float HighlightScale = 7.5f;
 
+    /// <summary>A puzzle lays its rails at a z of 2, or 2.5 where tracks run side by side.</summary>
+    private static readonly Vector3 RailOnWater = new(0, 0, Stage.WaterLevel - 2.5f);
+
     private static readonly TileType[] Values = [0, TileType.Pivot1, TileType.Pivot2, TileType.Pivot3];
 
     /// <summary>For tracks 1 to 3.</summary>
-    public static Material[] RailMaterials { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Material { Gloss = 0 })];
+    public static Material[] RailMaterials { get; } = [Metal(), Metal(), Metal()];
 
     /// <summary>For a carriage on no track, and on tracks 1 to 3.</summary>
-    public static Material[] CarriageMaterials { get; } =
-        [.. Enumerable.Range(0, 4).Select(_ => Finish.Glowing(new Material { Gloss = 0.08f }, Color.White.Shaded(0.25f)))];
+    public static Material[] CarriageMaterials { get; } = [Metal(), Metal(), Metal(), Metal()];
 
     public static void Register()
     {
@@ -29,9 +28,12 @@ public static class TrackTemplates
             Templates.Register(TilePiece.prefabNameForPivotOnTrack(value), root => BuildCarriage(root, value));
     }
 
+    /// <summary>Grey until the scene pulses it with a track's colour.</summary>
+    private static Material Metal() => Finish.Glowing(new Material { Gloss = 0.05f }, Color.White.Shaded(0.25f));
+
     private static void BuildRail(SceneObject root, Material material) => root.Add(new TileTrackLine
     {
-        trackModelTransform = root.AddMesh("Rail", TrackModels.Rail, material, Stage.OnWater.WithZ(Stage.WaterLevel - RailZ - 0.5f)).Owner,
+        trackModelTransform = root.AddMesh("Rail", TrackModels.Rail, material, RailOnWater).Owner,
     });
 
     private static void BuildStop(SceneObject root)
@@ -59,8 +61,8 @@ public static class TrackTemplates
         var largeGear = works.AddSpindle("Large gear");
         smallGear.AddSpunMesh("Teeth", TrackModels.SmallGear, metal);
         largeGear.AddSpunMesh("Teeth", TrackModels.LargeGear, metal);
-        var (handleTurn, handleSlide) = AddHandle(works, "Handle", TrackModels.Handle, metal);
-        var (axleTurn, axleSlide) = AddHandle(works, "Axle", TrackModels.Axle, metal);
+        var (handleTurn, handleSlide) = AddHandle(works, "Handle", TrackModels.Handle);
+        var (axleTurn, axleSlide) = AddHandle(works, "Axle", TrackModels.Axle);
 
         var load = root.AddChild("Load");
         var pivot = root.Add(new TrackPivotPiece
@@ -81,12 +83,12 @@ public static class TrackTemplates
         CandleTileTemplates.Dress(pivot, load.AddChild("Basin", Stage.OnWater), TrackModels.Loads[value], Finish.Stone);
     }
 
-    private static (SceneObject Turn, SceneObject Slide) AddHandle(SceneObject works, string name, Mesh mesh, Material metal)
+    private static (SceneObject Turn, SceneObject Slide) AddHandle(SceneObject works, string name, Mesh mesh)
     {
         var turn = works.AddSpindle(name);
         turn.LocalScale = new Vector3(HandleScale);
         var slide = turn.AddChild("Slide");
-        slide.AddSpunMesh("Model", mesh, metal).Owner.LocalScale = new Vector3(1 / HandleScale);
+        slide.AddSpunMesh("Model", mesh, CarriageMaterials[0]).Owner.LocalScale = new Vector3(1 / HandleScale);
         return (turn, slide);
     }
 }

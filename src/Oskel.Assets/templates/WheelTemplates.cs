@@ -3,7 +3,7 @@ namespace Oskel.Assets;
 /// <summary>The wooden and the jade prayer wheel.</summary>
 public static class WheelTemplates
 {
-    /// <summary>A wall slides 8 of the wheel's own units; at this scale, half out, two walls meet on their edge.</summary>
+    /// <summary>A wall slides 8 of the wheel's units; at this scale two that are half out meet on their edge.</summary>
     private const float SlideScale = 1.5f;
 
     /// <summary>It also sinks 6; at this scale a wall that is drawn in all but vanishes into the footing.</summary>
@@ -13,8 +13,8 @@ public static class WheelTemplates
 
     public static void Register()
     {
-        Register(TileType.PrayerWheel, () => WheelModel.Wood, new Color(1, 0.66f, 0.26f, 0.3f));
-        Register(TileType.PrayerWheel | TileType.PivotNegative, () => WheelModel.Jade, new Color(0.2f, 0.9f, 0.6f, 0.26f));
+        Register(TileType.PrayerWheel, () => WheelModel.Wood, new(1, 0.66f, 0.26f, 0.3f));
+        Register(TileType.PrayerWheel | TileType.PivotNegative, () => WheelModel.Jade, new(0.2f, 0.9f, 0.6f, 0.26f));
     }
 
     private static void Register(TileType type, Func<WheelModel> model, Color light) =>
@@ -27,7 +27,7 @@ public static class WheelTemplates
 
         var drum = root.AddSpindle("Drum", Stage.OnWater);
         var top = drum.AddSpunMesh("Staves", model.Drum, Finish.Gilded).Owner;
-        Material[] crests = [.. PieceTextures.Crests.Select(crest => new Material(Shading.Unlit, Blend.Alpha) { Texture = crest })];
+        Material[] crests = [.. PieceTextures.Crests.Select(Decal)];
         var crest = top.AddChild("Crest", Stage.At(0, 0, WheelModel.TopHeight)).Add(new SpriteVisual
         {
             Material = crests[0],
@@ -50,7 +50,9 @@ public static class WheelTemplates
         });
     }
 
-    /// <summary>The part that rises along its y from -6.5 to -0.5, holding the one that slides along x from -6.5 to -14.5.</summary>
+    private static Material Decal(Texture texture) => new(Shading.Unlit, Blend.Alpha) { Texture = texture };
+
+    /// <summary>The part that rises in y from -6.5 to -0.5. Its child slides in x from -6.5 to -14.5.</summary>
     private static SceneObject AddWall(SceneObject walls, int side, WheelModel model)
     {
         var frame = walls.AddChild($"Side {side}");

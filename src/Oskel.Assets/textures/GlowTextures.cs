@@ -4,7 +4,8 @@ namespace Oskel.Assets;
 public static class GlowTextures
 {
     /// <summary>A wide, even glow.</summary>
-    public static Texture Soft { get; } = Painter.Light(128, point => Falloff.Bell(point.Length(), 0.45f));
+    public static Texture Soft { get; } =
+        Painter.Light(64, point => Falloff.Bell(point.Length(), 0.45f), shownSmall: false);
 
     /// <summary>A bright point with a long, faint skirt.</summary>
     public static Texture Spark { get; } = Painter.Light(128, point => SparkAt(point.Length()));
@@ -14,12 +15,12 @@ public static class GlowTextures
         * Falloff.Step(1, 0.85f, point.Length())));
 
     /// <summary>Broken rings of moonlight on water.</summary>
-    public static Texture Wavelets { get; } = Painter.Light(192, point =>
+    public static Texture Wavelets { get; } = Painter.Light(160, point =>
     {
         var distance = point.Length() + 0.025f * Grain.Smooth(point * 2.5f);
         var crests = MathF.Pow(Falloff.Wave(distance * 6.5f), 3);
         return crests * Falloff.Step(0.35f, 0.6f, distance) * (0.6f + 0.4f * Grain.Smooth(point * 3 + Vector2.One));
-    });
+    }, shownSmall: false);
 
     /// <summary>A candle's flame within its halo, standing on the centre.</summary>
     public static Texture Flame { get; } = Painter.Light(128, point =>
@@ -35,6 +36,10 @@ public static class GlowTextures
 
     /// <summary>A thread of light in a soft sleeve, running along u.</summary>
     public static Texture Ribbon { get; } = Painter.Paint(4, 64, point => White(Thread(point.Y, 0.22f)));
+
+    /// <summary>The same with a rounded head, for trails.</summary>
+    public static Texture Comet { get; } = Painter.Paint(128, 32, point =>
+        White(Thread(new Vector2(Math.Min(0, point.X + 0.85f) / 0.15f, point.Y).Length(), 0.24f)));
 
     /// <summary>A finer thread strung with beads, repeating along u.</summary>
     public static Texture Beads { get; } = Painter.Paint(256, 32, point =>
@@ -52,7 +57,7 @@ public static class GlowTextures
         SparkAt(point.Length() * 0.8f) + 0.5f * Falloff.Bell(point.X * point.Y, 0.025f) * (1 - point.Length());
 
     private static float Ember(Vector2 point, float slimness) => Painter.WithinDisc(point)
-        * (0.8f * Tear(new Vector2(point.X * slimness, -point.Y * 1.5f), 0.8f) + 0.3f * Falloff.Bell(point.Length(), 0.5f));
+        * (0.8f * Tear(point * new Vector2(slimness, -1.5f), 0.8f) + 0.3f * Falloff.Bell(point.Length(), 0.5f));
 
     private static float Thread(float across, float width) => Falloff.Step(1, 0.7f, Math.Abs(across))
         * (0.8f * Falloff.Bell(across, width) + 0.3f * Falloff.Bell(across, 0.55f));

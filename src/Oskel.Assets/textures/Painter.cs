@@ -3,12 +3,15 @@ namespace Oskel.Assets;
 /// <summary>Paints textures from functions of a point that runs from (-1, -1) at the bottom left to (1, 1).</summary>
 public static class Painter
 {
+    private static readonly Vector4 Whole = new(1, 1, 0, 0);
+
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
-        new Texture(width, height) { Repeats = repeats, HasMipmaps = true }.With(new Vector4(1, 1, 0, 0), colorAt);
+        new Texture(width, height) { Repeats = repeats, HasMipmaps = true }.With(Whole, colorAt);
 
     /// <summary>A white light to be tinted, which fades out before it meets the texture's edge.</summary>
-    public static Texture Light(int size, Func<Vector2, float> strengthAt) =>
-        Paint(size, size, point => Color.White.WithAlpha(strengthAt(point) * WithinDisc(point)));
+    public static Texture Light(int size, Func<Vector2, float> strengthAt, bool shownSmall = true) =>
+        new Texture(size, size) { HasMipmaps = shownSmall }
+            .With(Whole, point => Color.White.WithAlpha(strengthAt(point) * WithinDisc(point)));
 
     /// <summary>An empty sheet whose cells are painted by <see cref="With"/>.</summary>
     public static Texture Atlas(int size) => new(size, size);
@@ -21,7 +24,10 @@ public static class Painter
         for (var y = 0; y < size.Y; y++)
         {
             for (var x = 0; x < size.X; x++)
-                texture[(int)pixels.Z + x, (int)pixels.W + y] = colorAt(new Vector2(2 * x + 1, 2 * y + 1) / size - Vector2.One);
+            {
+                var point = new Vector2(2 * x + 1, 2 * y + 1) / size - Vector2.One;
+                texture[(int)pixels.Z + x, (int)pixels.W + y] = colorAt(point);
+            }
         }
         return texture;
     }

@@ -26,7 +26,7 @@ public static class PaperTexture
             Polarity.Purple => Math.Max(Line(u * 16 + up * 3.5f, 0.1f), Line(u * 16 - up * 3.5f, 0.1f)),
             _ => 0,
         };
-        return Color.White.Shaded(1 - 0.26f * ink);
+        return Color.White.Shaded(1 - 0.36f * ink);
     }
 
     private static float Line(float phase, float width) => Falloff.Bell(phase - MathF.Round(phase), width);

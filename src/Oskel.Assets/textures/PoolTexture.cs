@@ -35,7 +35,7 @@ public static class PoolTexture
 
     /// <summary>A round pool, a little shadowed close in so that the tile's outline shows against it.</summary>
     private static float Round(Vector2 point) =>
-        1.02f * Falloff.Bell(point.Length(), 0.48f) * float.Lerp(0.5f, 1, Falloff.Step(0.26f, 0.48f, point.Length()));
+        1.02f * Falloff.Bell(point.Length(), 0.54f) * float.Lerp(0.5f, 1, Falloff.Step(0.28f, 0.52f, point.Length()));
 
     /// <summary>A round pool, crossed by the shadows of the lantern's four posts.</summary>
     private static float Lantern(Vector2 point) =>

@@ -15,11 +15,11 @@ public static class GateModel
     public static Mesh Gate { get; } = Shape.Bake([Timbers(), Lanterns()]);
 
     /// <summary>The round stone that marks where the firefly must come to.</summary>
-    public static Mesh Threshold { get; } = BuildThreshold().Bake();
+    public static Mesh Threshold { get; } = BuildThreshold().Scaled(0.86f, 0.86f, 1).Bake();
 
     private static Shape BuildThreshold()
     {
-        const float top = 9;
+        const float top = 7;
         var stone = Shapes.Solid(Outline.Polygon(8, 7), (0.4f, -3), (0, top - 1), (-1, top))
             .Graded(Pigment.Moss, 0, Pigment.Granite.Shaded(0.7f), top).Mottled(0.1f).Damp(5);
         var ring = Shapes.Lathe(20, (5.2f, 0), (4.7f, 0.5f), (4.2f, 0)).Smooth();
@@ -29,29 +29,35 @@ public static class GateModel
 
     private static Shape Timbers()
     {
-        var pillar = Shapes.Tube(10, 3, t => new Vector3(PillarX + 0.8f - 1.3f * t, 0, LintelHeight * t), t => 2.3f - 0.4f * t)
-            .Smooth();
-        var tie = Shapes.Block(37, 2.2f, 3, 0.4f).Raised(TieHeight - 1);
-        var red = (pillar.Paired() + tie + Beam(LintelReach - 2, 1.9f, 2.8f).Raised(LintelHeight - 2))
-            .Painted(Pigment.Vermilion).Damp(26)
-            .Glowing(corner => 0.1f + 0.3f * Falloff.Bell(corner.Position.Z - TieHeight, 16));
+        static Vector3 UpPillar(float t) => new(PillarX + 0.8f - 1.3f * t, 0, LintelHeight * t);
 
-        var sleeve = Shapes.Lathe(10, (2.9f, -3), (2.8f, 6.5f), (2.1f, 7)).Smooth().Moved(PillarX + 0.7f, 0);
-        var cord = Shapes.Lathe(4, (0.4f, 0), (0.4f, TieHeight - Lantern.Z)).Moved(Lantern);
-        var caps = Shapes.Lathe(8, (0, -4.6f), (1.9f, -4.6f), (1.9f, 4.6f), (0, 4.6f)).Moved(Lantern);
-        var black = ((sleeve + cord + caps).Paired() + Beam(LintelReach, 2.9f, 1.9f).Raised(LintelHeight + 0.8f))
-            .Painted(Pigment.RoofTile);
+        var pillar = Shapes.Tube(12, 3, UpPillar, t => 2.2f - 0.4f * t).Smooth();
+        var tie = Shapes.Block(38, 2, 2.8f, 0.4f).Raised(TieHeight - 1);
+        var red = (pillar.Paired() + tie + Beam(LintelReach - 2, 1.9f, 2.6f).Raised(LintelHeight - 1.8f))
+            .Painted(Pigment.Vermilion).Damp(30)
+            .Glowing(corner => 0.04f + 0.26f * Falloff.Bell((Vector3.Abs(corner.Position) - Lantern).Length(), 13));
 
-        var tablet = Shapes.Block(3.8f, 3, 6, 0.3f).Raised(TieHeight + 1.6f).Painted(Pigment.Brass).Glowing(0.5f);
+        var sleeve = Shapes.Lathe(12, (2.7f, 0), (2.6f, 6.5f), (2.1f, 7)).Smooth().Moved(PillarX + 0.7f, 0);
+        var collar = Shapes.Lathe(12, (1.8f, 0), (2.6f, 0.3f), (2.6f, 1.3f)).Smooth().Moved(UpPillar(0.93f));
+        var wedges = Shapes.Block(7, 1.4f, 0.8f, 0.3f).Moved(UpPillar(0.815f));
+        var cord = Shapes.Lathe(4, (0.25f, 0), (0.25f, TieHeight - Lantern.Z)).Moved(Lantern);
+        var caps = Shapes.Lathe(8, (0, -4.5f), (1.7f, -4.5f), (1.7f, 4.5f), (0, 4.7f)).Smooth().Moved(Lantern);
+        var board = Shapes.Block(3, 3.2f, 4.6f, 0).Raised(TieHeight + 2.2f);
+        var roof = Beam(LintelReach, 2.9f, 1.9f).Raised(LintelHeight + 0.8f);
+        var black = ((sleeve + collar + wedges + cord + caps).Paired() + board + roof).Painted(Pigment.RoofTile);
+
+        var frame = Shapes.Block(4.2f, 2.8f, 6, 0.2f).Raised(TieHeight + 1.5f);
+        var seal = Shapes.Lathe(4, (0, -1.5f), (1.1f, 0), (0, 1.5f)).Turned(45).Scaled(1, 0.3f, 1)
+            .Moved(0, 1.6f, TieHeight + 4.5f).Around(2);
         var footing = Shapes.Solid(Outline.Polygon(8, 4.2f), (0.4f, -3), (0, 1.6f), (-0.8f, 2.4f))
             .Painted(Pigment.Slate).Mottled(0.12f).Damp(2).Moved(PillarX + 0.7f, 0);
-        return red + black + tablet + footing.Paired();
+        return red + black + (frame + seal).Painted(Pigment.Brass).Glowing(0.3f) + footing.Paired();
     }
 
     /// <summary>A beam along x whose ends sweep upwards.</summary>
     private static Shape Beam(float reach, float halfDepth, float thickness)
     {
-        const int segments = 12;
+        const int segments = 16;
         Vector2[] section =
         [
             new(-halfDepth * 0.8f, 0), new(-halfDepth, thickness * 0.7f), new(0, thickness * 1.15f),
@@ -67,8 +73,13 @@ public static class GateModel
         }).Smooth(25);
     }
 
-    private static Shape Lanterns() =>
-        Shapes.Lathe(10, (1.8f, -4), (3.2f, -2.4f), (3.7f, 0), (3.2f, 2.4f), (1.8f, 4)).Smooth()
-            .Painted(Pigment.Brass).Glowing(corner => 0.7f + 1.5f * Falloff.Bell(corner.Position.Z, 2.5f))
-            .Moved(Lantern).Paired();
+    private static Shape Lanterns()
+    {
+        var paper = Shapes.Lathe(12, (1.7f, -4), (2.9f, -2.7f), (3.5f, -1), (3.5f, 1), (2.9f, 2.7f), (1.7f, 4));
+        float HeatAt(Corner corner) =>
+            Falloff.Bell(corner.Position.Z, 2.8f) * (0.85f + 0.15f * Falloff.Wave(corner.Uv.X * 6));
+
+        return paper.Smooth().Painted(Pigment.LanternPaper).Shaded(corner => 0.6f + 0.5f * HeatAt(corner))
+            .Glowing(corner => 0.3f + 0.6f * HeatAt(corner)).Moved(Lantern).Paired();
+    }
 }

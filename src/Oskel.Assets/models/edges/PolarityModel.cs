@@ -28,6 +28,7 @@ public static class PolarityModel
             return new Vector3(Vector2.Lerp(from, to, across / 4f), swell * Vector2.Distance(from, to) * 0.16f);
         });
         var eye = Shapes.Ball(8, 4, 2.1f).Smooth(80).Moved(0, small, 1.6f).Glowing(9);
-        return dome.Smooth(80).Painted(Color.White.Shaded(0.45f)).Glowing(corner => 0.35f + corner.Position.Z * 0.55f) + eye;
+        return eye + dome.Smooth(80).Painted(Color.White.Shaded(0.45f))
+            .Glowing(corner => 0.3f + corner.Position.Z * 0.45f);
     }
 }

@@ -12,8 +12,9 @@ public static class StartModel
 
     private static Shape BuildLanding()
     {
-        var footing = Shapes.Prism(Outline.Polygon(8, 10.6f), -4, 6, 1).Graded(Pigment.Moss, 1, Pigment.Slate.Shaded(0.7f), 6);
-        var deck = Shapes.Wall(Outline.Polygon(8, 8.8f), (0, 6), (0, DeckHeight - 1), (-1, DeckHeight), (-2, DeckHeight))
+        var footing = Shapes.Prism(Outline.Polygon(8, 10.6f), -4, 6, 1)
+            .Graded(Pigment.Moss, 1, Pigment.Slate.Shaded(0.7f), 6);
+        var deck = Shapes.Wall(Outline.Polygon(8, 8.8f), (0, -6), (0, -1), (-1, 0), (-2, 0)).Raised(DeckHeight)
             .Painted(Pigment.Slate.Shaded(1.15f));
         var dish = Shapes.Floor(Outline.Polygon(8, 7), DeckHeight - 0.2f).Painted(Pigment.Slate.Shaded(0.2f));
         var steps = Steps(arm => Shapes.Prism(arm, -3, StepHeight, 0.1f)).Painted(Pigment.Slate);

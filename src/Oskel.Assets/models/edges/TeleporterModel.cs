@@ -13,14 +13,18 @@ public static class TeleporterModel
     /// <summary>The water, with u running from the spring downstream.</summary>
     public static Mesh Waterfall { get; } = BuildWaterfall().Bake();
 
-    public static Mesh Gem { get; } = Shapes.Lathe(4, (0, -3.3f), (2.5f, 0), (0, 3.3f)).Turned(45).Leaned(90)
-        .Shaded(corner => 0.8f + 0.45f * corner.Normal.X + 0.3f * corner.Normal.Y).Bake();
+    public static Mesh Gem { get; } = BuildGem().Bake();
+
+    /// <summary>A crystal along x, about which it tumbles. Its facets are light and dark in turn, to sparkle.</summary>
+    private static Shape BuildGem() => Shapes.Lathe(6, (0, -3.2f), (2, -1), (2, 1), (0, 3.2f))
+        .Shaded(corner => 0.7f + 0.6f * Falloff.Wave(3 * Painter.Turns(corner.Normal.XY()) + 0.25f))
+        .Shaded(corner => 1 + 0.3f * corner.Normal.Z).Leaned(90);
 
     private static Shape BuildIsland()
     {
         var crags = Shape.Repeat(5, i => Shapes.Rock(11 + i, 4.4f, 4.8f, 18 - 2.6f * Math.Abs(i - 2))
             .Moved(Outline.Heading(166 + 52 * i) * new Vector2(7.4f, 7.6f)));
-        var rocks = crags.Graded(Pigment.Moss, 3, Pigment.Slate.Shaded(1.2f), 13).Mottled(0.14f).Damp(8)
+        var rocks = crags.Graded(Pigment.Moss, 3, Pigment.Slate.Shaded(1.2f), 13).Mottled(0.14f).Damp(6)
             .Glowing(corner => 0.5f * Falloff.Bell(Vector3.Distance(corner.Position, new(0, 0, 14)), 6));
 
         var arm = Shapes.Floor(new Outline([new(0, 3), new(6, -1.8f), new(6, 0.2f), new(0, 5.4f)]), 3);
@@ -42,6 +46,6 @@ public static class TeleporterModel
                 var bow = (1 - across * across) * 0.5f * i;
                 return new Vector3(across * course[i].Width / 2, course[i].Y + bow, course[i].Height);
             })
-            .Smooth(80).Painted(Pigment.Stream).Shaded(LightAt).Glowing(corner => 0.3f + 0.8f * LightAt(corner));
+            .Smooth(80).Painted(Pigment.Spring).Shaded(LightAt).Glowing(corner => 0.15f + 0.4f * LightAt(corner));
     }
 }

@@ -5,6 +5,8 @@ public static class Grasses
 {
     private const float JointLength = 13;
 
+    private static readonly float[] Blade = [1.5f, 2, 1.9f, 1.3f, 0];
+
     /// <summary>A stand that leans a little up the board, so that its canes show from overhead.</summary>
     public static Shape Bamboo(int seed, int canes, float height) =>
         Scatter.Clump(canes, 9, 0.62f, i => Cane(seed * 10 + i, height, Scatter.Between(2, 8, seed, i)))
@@ -14,7 +16,7 @@ public static class Grasses
     public static Shape Reeds(int seed, int blades, int cattails, float height)
     {
         var leaves = Scatter.Clump(blades, 7, 0.6f, i => Shapes
-            .Leaf(height, Scatter.Between(82, 90, seed, i), Scatter.Between(25, 75, seed + 5, i), 1.5f, 2, 1.9f, 1.3f, 0)
+            .Leaf(height, Scatter.Between(82, 90, seed, i), Scatter.Between(25, 75, seed + 5, i), Blade)
             .Graded(Pigment.DeepLeaf, i % 3 == 0 ? Pigment.Straw : Pigment.YoungLeaf));
         var heads = Scatter.Clump(cattails, 6, 0.75f, i => Cattail(height * 1.1f, Scatter.Between(2, 6, seed, i)));
         return (leaves + heads).Turned(seed * 80).Slanted(0.4f).Moved(0, -7);
@@ -31,8 +33,8 @@ public static class Grasses
             return Shapes.Tube(5, 1, t => Vector3.Lerp(from, to, t), t => radius * (0.88f + 0.2f * t)).Smooth(80)
                 .Graded(Pigment.Leaf, Color.Lerp(Pigment.YoungLeaf, Pigment.Straw, 0.5f));
         });
-        var sprays = Shape.Repeat(5, i => Spray(seed + i).Moved(i * 0.6f, 0).Turned(i * 165 + seed * 30).Moved(Path(1 - 0.13f * i))
-            .Shaded(_ => 1 - 0.1f * i));
+        var sprays = Shape.Repeat(5, i => Spray(seed + i).Moved(i * 0.6f, 0).Turned(i * 165 + seed * 30)
+            .Moved(Path(1 - 0.13f * i)).Shaded(_ => 1 - 0.1f * i));
         return stem.Damp(height / 4) + sprays;
     }
 

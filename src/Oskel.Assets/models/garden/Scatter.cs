@@ -5,9 +5,9 @@ public static class Scatter
 {
     private const float GoldenAngle = 137.5f;
 
-    /// <summary>A clump on a sunflower's spiral, largest at its heart, each part turned so that +x faces outwards.</summary>
-    public static Shape Clump(int count, float radius, float smallest, Func<int, Shape> part) => Shape.Repeat(count, i =>
-        part(i).Scaled(float.Lerp(1, smallest, i / Math.Max(1f, count - 1)))
+    /// <summary>A clump on a sunflower's spiral, largest at its heart, each part's +x facing outwards.</summary>
+    public static Shape Clump(int count, float radius, float smallest, Func<int, Shape> part) =>
+        Shape.Repeat(count, i => part(i).Scaled(float.Lerp(1, smallest, i / Math.Max(1f, count - 1)))
             .Moved(count == 1 ? 0 : radius * MathF.Sqrt((i + 0.3f) / count), 0)
             .Turned(GoldenAngle * i + count * 40));
 

@@ -11,7 +11,8 @@ public static class Undergrowth
         + Scatter.Clump(count, 7, 0.5f, _ => Mushroom(capRadius, dome, cap.Shaded(0.8f), spotted).Leaned(12))
             .Turned(seed * 45).Rolled(-32).Moved(0, -1, Ground - 1);
 
-    public static Shape Fern() => Rocks.Mossy(31, 7, 7, Ground) + Scatter.Clump(8, 1, 0.65f, i => Frond(28 + 5 * i)).Raised(Ground);
+    public static Shape Fern() =>
+        Rocks.Mossy(31, 7, 7, Ground) + Scatter.Clump(8, 1, 0.65f, i => Frond(28 + 5 * i)).Raised(Ground);
 
     public static Shape Hosta() => Rocks.Mossy(32, 8, 8, Ground) + Shape.Repeat(3, tier => Shapes
         .Leaf(15 - 3 * tier, 30 + 18 * tier, 65, 0.8f, 4.5f, 6.4f, 4.6f, 0).Around(7 - tier).Turned(25 * tier)
@@ -33,7 +34,7 @@ public static class Undergrowth
         var (stalk, rise) = (6 + radius, radius * dome);
         var stem = Shapes.Lathe(6, (radius * 0.32f, -3), (radius * 0.18f, stalk)).Smooth(80)
             .Painted(Pigment.Plaster.Shaded(0.7f)).Damp(stalk / 2);
-        var cap = Shapes.Lathe(9, (0, 0.4f), (radius, 0), (radius * 0.84f, rise * 0.5f), (radius * 0.46f, rise * 0.9f), (0, rise))
+        var cap = Shapes.Lathe(9, (0, 0.1f), (1, 0), (0.84f, 0.5f), (0.46f, 0.9f), (0, 1)).Scaled(radius, radius, rise)
             .Graded(color.Shaded(0.55f), 0, color, rise).Mottled(0.08f);
         var spot = Shapes.Lathe(5, (radius * 0.13f, 0), (0, 0.3f)).Painted(Pigment.Plaster.Shaded(0.7f));
         var spots = spot.Leaned(32).Moved(radius * 0.62f, 0, rise * 0.76f).Around(5) + spot.Raised(rise);

@@ -38,7 +38,7 @@ public static class LaneModel
         var shaft = Shapes.Block(13, 1.9f, 1, 0.6f).Moved(6, 0);
         var barb = Shapes.Floor(new Outline([new(12.6f, 0), new(19.5f, 0), new(11, 3.6f)]), 0)
             .Warped(point => point with { Z = 1.2f - point.Y / 3 });
-        return (shaft + barb + barb.Scaled(1, -1, 1)).Raised(DeckHeight - 1.5f).Painted(Pigment.Dye(polarity))
+        return (shaft + barb + barb.Scaled(1, -1, 1)).Raised(DeckHeight - 1.5f)
             .Glowing(corner => Motif.GlowOf(polarity) * (0.8f + 1.2f * Falloff.Bell(corner.Position.Y, 2)));
     }
 
@@ -46,6 +46,7 @@ public static class LaneModel
     {
         var place = i - 2;
         return Motif.Petal(polarity, i + 1, length: 7 - 0.6f * Math.Abs(place), width: 6.4f)
-            .Leaned(-20).Turned(90 - place * 17).Moved(place * 3.6f, 9.4f - 0.2f * place * place, DeckHeight - 4 - i % 2 * 1.5f);
+            .Leaned(-20).Turned(90 - place * 17)
+            .Moved(place * 3.6f, 9.4f - 0.2f * place * place, DeckHeight - 4 - i % 2 * 1.5f);
     });
 }

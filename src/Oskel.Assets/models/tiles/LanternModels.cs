@@ -48,9 +48,8 @@ public static class LanternModels
     }
 
     private static Shape Shade(CandlePlan plan, Polarity polarity) =>
-        Shapes.Wall(plan.Opening, Paper).Smooth()
-            .Painted(Color.Lerp(Pigment.Dye(polarity), Pigment.Plaster, 0.2f)).Damp(16)
-            .Glowing(corner => Motif.GlowOf(polarity) * (0.5f + 1.15f * Falloff.Bell(corner.Position.Z - 17, 8)))
+        Shapes.Wall(plan.Opening, Paper).Smooth().Painted(Color.White.Shaded(1.2f)).Damp(16)
+            .Glowing(corner => Motif.GlowOf(polarity) * (0.5f + 1.8f * Falloff.Bell(corner.Position.Z - 15, 6)))
             .Mapped(corner => PaperTexture.Patterned(polarity, corner.Uv));
 
     private static Shape Lotus(CandlePlan plan, Polarity polarity)

@@ -24,7 +24,7 @@ public static class Motif
                 .Leaned(-rise).Turned(Outline.DegreesOf(outwards)).Moved(root);
         });
 
-    /// <summary>A cupped petal along +x, shadowed at the root and bright at the edge to stand clear of others.</summary>
+    /// <summary>A cupped petal along +x, dark at the root and bright at the edge to stand clear of others.</summary>
     public static Shape Petal(Polarity polarity, int tier, float length, float width)
     {
         var isLower = tier % 2 == 1;
@@ -35,15 +35,17 @@ public static class Motif
             _ => isLower ? Needle : [.. Round.Select(point => point * new Vector2(1.2f, 0.85f))],
         };
         Vector2[] rim = [.. edge, .. edge.Reverse().Select(point => point with { Y = -point.Y })];
-        float LightAt(Corner corner) => (isLower && polarity != Polarity.Purple ? 0.78f : 1) * float.Lerp(0.12f, 1.2f, corner.Position.X / length);
+        var deepened = Color.Lerp(Color.White, Pigment.Dye(polarity).Shaded(1.2f), 0.4f);
+        var light = isLower && polarity != Polarity.Purple ? 0.78f : 1;
+        float LightAt(Corner corner) => light * float.Lerp(0.12f, 1.2f, corner.Position.X / length);
 
         return Shapes.Sheet(rim.Length - 1, 1, (i, isRim) =>
                 new Vector3(rim[i].X * length, rim[i].Y * width, rim[i].Y * rim[i].Y * width * 0.4f) * isRim)
-            .Smooth().Painted(Pigment.Dye(polarity)).Shaded(LightAt)
+            .Smooth().Painted(deepened).Shaded(LightAt)
             .Glowing(corner => GlowOf(polarity) * LightAt(corner)).Mapped(_ => PaperTexture.Plain);
     }
 
-    /// <summary>The same motifs cut in stone round an outline: rays for red, a ring for blue, both for purple.</summary>
+    /// <summary>The motifs cut in stone round an outline: rays for red, a ring for blue, both for purple.</summary>
     public static Shape Inlay(Polarity polarity, Outline outline, int rays, float width)
     {
         var ray = Shapes.Floor(new Outline([new(0, -width * 0.42f), new(width, 0), new(0, width * 0.42f)]), 0);

@@ -31,7 +31,7 @@ public static class StoneModels
 
     private static Shape Inlay(CandlePlan plan, Polarity polarity) =>
         Motif.Inlay(polarity, plan.Opening.Widened(0.8f), plan.Petals * 4 / 3, width: 3).Raised(-0.4f)
-            .Painted(Pigment.Dye(polarity)).Glowing(Motif.GlowOf(polarity) * 0.85f).Mapped(_ => PaperTexture.Plain);
+            .Glowing(Motif.GlowOf(polarity) * 0.85f).Mapped(_ => PaperTexture.Plain);
 
     private static TileModel Pedestal(CandlePlan plan)
     {

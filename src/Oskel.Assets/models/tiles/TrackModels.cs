@@ -34,7 +34,7 @@ public static class TrackModels
     private static Shape BuildRail()
     {
         (float Y, float Height, float Glow)[] section =
-            [(-4.2f, -1, 0), (-3.6f, 2, 0.1f), (-1.7f, 2, 0.35f), (-1.2f, 3, 1.3f), (0, 3.3f, 2.6f)];
+            [(-4.2f, -1, 0), (-3.6f, 2, 0.08f), (-1.5f, 2, 0.7f), (-1, 3, 1.8f), (0, 3.3f, 3.4f)];
         var half = Shapes.Sheet(1, section.Length - 1, (end, i) => new(end * 10 - 5, section[i].Y, section[i].Height))
             .Painted(Pigment.Slate.Shaded(0.7f)).Damp(2)
             .Glowing([.. section.Select(point => point.Glow)]);
@@ -43,9 +43,10 @@ public static class TrackModels
 
     private static Shape BuildStop()
     {
-        var stone = Shapes.Lathe(12, (10, -2), (9.8f, 3.2f), (8.6f, 4.3f), (5.2f, 4.3f), (4.8f, 3.9f), (0, 3.9f))
-            .Painted(Pigment.Granite).Mottled(0.12f).Damp(4).Shaded(corner => corner.Uv.Y > 0.7f ? 0.25f : 0.7f);
-        var rosette = Shapes.Leaf(4.3f, 12, 0, 0.3f, 1.7f, 2.6f, 1.2f).Turned(90).Around(5).Raised(4).Graded(Pigment.Cedar, Pigment.Brass);
+        var stone = Shapes.Lathe(12, (10, -2), (9.8f, 2.8f), (8.2f, 4.2f), (5.6f, 4.6f), (5.1f, 3.9f), (0, 3.9f))
+            .Painted(Pigment.Granite).Mottled(0.16f).Damp(4).Shaded(corner => corner.Uv.Y > 0.7f ? 0.25f : 0.85f);
+        var rosette = Shapes.Leaf(4.3f, 12, 0, 0.3f, 1.7f, 2.6f, 1.2f).Turned(90).Around(5).Raised(4)
+            .Graded(Pigment.Cedar, Pigment.Brass.Shaded(1.3f));
         return stone + rosette;
     }
 

@@ -7,7 +7,8 @@ public sealed class WheelModel(Color main, Color dark, Color trim, float[] petal
     public const float TopHeight = 23;
 
     public static WheelModel Wood { get; } = new(Pigment.Cedar, Pigment.Walnut, Pigment.Brass, [3.6f, 5, 3.9f, 0]);
-    public static WheelModel Jade { get; } = new(Pigment.Jade, Pigment.DeepJade, Pigment.PaleJade, [3.2f, 4.2f, 5, 3.4f]);
+    public static WheelModel Jade { get; } =
+        new(Pigment.Jade, Pigment.DeepJade, Pigment.PaleJade, [3.2f, 4.2f, 5, 3.4f]);
 
     public static Mesh Footing { get; } =
         Shapes.Solid(Outline.Polygon(8, 15.4f), (0.3f, -4), (0, 3), (-1.2f, 4.2f), (-2.6f, 4.2f), (-3, 6))
@@ -38,10 +39,13 @@ public sealed class WheelModel(Color main, Color dark, Color trim, float[] petal
 
     private static Shape BuildWall(Color main, Color dark, Color trim)
     {
-        var wall = Shapes.Block(13, 3.4f, 16, 0.2f).Moved(8.5f, 0, -1).Painted(Pigment.Plaster.Shaded(0.8f)).Damp(14);
-        var tiles = Shape.Repeat(5, i => Shapes.Solid(Outline.Rectangle(2.3f, 7), (0, 13.6f), (0, 14.4f))
-            .Warped(point => point with { Z = point.Z + 2 - Math.Abs(point.Y) * 0.57f })
-            .Moved(4.2f + 2.5f * i, 0).Painted(main.Shaded(i % 2 == 0 ? 1.15f : 0.85f)).Glowing(0.2f));
+        var wall = Shapes.Block(13, 3.4f, 15, 0).Moved(8.5f, 0, -1).Painted(Pigment.Plaster.Shaded(0.8f)).Damp(14);
+
+        // Each tile is a half round, laid across the wall from eave to ridge to eave.
+        var tile = Shapes.Sheet(2, 2, (along, across) =>
+            new Vector3((along - 1) * 1.25f, (across - 1) * 3.6f, 13.8f + across % 2 * 2 + along % 2 * 0.7f));
+        var tiles = Shape.Repeat(5, i => tile.Moved(4.2f + 2.5f * i, 0))
+            .Painted(main).Shaded(corner => corner.Uv.X == 0.5f ? 1.3f : 0.6f).Glowing(0.2f);
         var ridge = Shapes.Block(12, 1.3f, 1, 0.4f).Moved(8.5f, 0, 16).Painted(trim).Glowing(0.6f);
         var post = Shapes.Block(3.4f, 8.4f, 19, 0.6f).Moved(1.7f, 0, -1).Painted(dark).Damp(14);
         var cap = Shapes.Block(2.6f, 7.6f, 1.2f, 0.9f).Moved(1.7f, 0, 17.9f).Painted(trim).Glowing(0.9f);

@@ -1,6 +1,6 @@
 namespace Oskel.Assets;
 
-/// <summary>The flame on a candle: it springs up when the candle is lit, wavers, and dies down when it is not.</summary>
+/// <summary>A candle's flame: it springs up when the candle is lit, wavers, and dies down when it is not.</summary>
 public sealed class CandleFlame(Candle candle, Visual wax, SpriteVisual flame) : Component
 {
     private const float KindlingSpeed = 7;

@@ -5,6 +5,7 @@ public sealed class FireflyMotion(SceneObject body, SceneObject[] wings)
 {
     private const float BeatsPerSecond = 5.5f;
     private const float OrbitSeconds = 9;
+    private const float Bank = -48;
     private const float HoverSeconds = 7;
 
     private static readonly Vector3 OrbitRadii = new(34, 26, 7);
@@ -22,6 +23,9 @@ public sealed class FireflyMotion(SceneObject body, SceneObject[] wings)
         var orbit = new Vector3(MathF.Cos(angle), MathF.Sin(angle), MathF.Sin(2 * angle)) * OrbitRadii;
         var hover = Vector3.Sin(new Vector3(2, 3, 0) * AngleOf(HoverSeconds)) / 2;
         body.LocalPosition = Vector3.Lerp(hover, orbit, orbiting);
-        body.LocalRotation = Quaternion.Slerp(Quaternion.Identity, Rotations.AboutZ(Maths.Degrees(angle)), orbiting);
+
+        // The menu looks from the side, so the firefly banks to show it its back and wings.
+        var banked = Rotations.Euler(Bank, 0, 0) * Rotations.AboutZ(Maths.Degrees(angle));
+        body.LocalRotation = Quaternion.Slerp(Quaternion.Identity, banked, orbiting);
     }
 }

@@ -39,6 +39,9 @@ public sealed class Material(Shading shading = Shading.Lit, Blend blend = Blend.
     /// </summary>
     public bool MergesLines { get; init; }
 
+    /// <summary>Draws the bends of its lines as curves.</summary>
+    public bool RoundsLines { get; init; }
+
     /// <summary>A material that starts out the same and is changed apart from this one.</summary>
     public Material Copy() => (Material)Duplicate();
 }

@@ -77,8 +77,26 @@ public sealed class LineVisual : FlatVisual
             travelled += Vector3.Distance(_points[Math.Max(i - 1, 0)], _points[i]);
             float along = travelled / _length;
             float width = StartWidth + (EndWidth - StartWidth) * along;
-            ribbon.Add(Vector3.Transform(_points[i], matrix), -Vector3.UnitZ, width, Gradient.At(along), along);
+            if (Material.RoundsLines && i > 0 && i < _points.Length - 1)
+                TraceBend(ref ribbon, i, along, width);
+            else
+                ribbon.Add(Vector3.Transform(_points[i], matrix), -Vector3.UnitZ, width, Gradient.At(along), along);
         }
         ribbon.End();
+    }
+
+    /// <summary>A curve from the middle of the stretch before a point to the middle of the one after it.</summary>
+    private void TraceBend(ref Ribbon ribbon, int index, float along, float width)
+    {
+        const int joints = 4;
+        var (back, ahead) = (_points[index - 1] - _points[index], _points[index + 1] - _points[index]);
+        for (int joint = 0; joint < joints; joint++)
+        {
+            float t = (joint + 0.5f) / joints;
+            var (before, after) = (back * (1 - t) * (1 - t) / 2, ahead * t * t / 2);
+            var position = Owner.ToWorld(_points[index] + before + after);
+            float here = along + (after.Length() - before.Length()) / _length;
+            ribbon.Add(position, -Vector3.UnitZ, width, Gradient.At(here), here);
+        }
     }
 }
