@@ -69,28 +69,44 @@ public sealed class GlRenderer : IRenderer
         _gpu.Textures.EndFrame();
     }
 
+    // The water goes first: a software renderer fills its many pixels while it is still being handed the meshes.
     private void DrawView(Camera camera, RenderTarget? target)
     {
         var viewpoint = Viewpoint.Of(camera);
         _plan.Make(viewpoint);
         bool isMirrored = DrawMirror(viewpoint);
-
         _world.Begin(_plan, viewpoint);
+        DrawBackground(viewpoint, isMirrored, target);
+
         _layer.DrawInto(camera.PixelSize);
         _gpu.Clear(Color.Clear);
         _world.Draw(_plan.World);
 
         DrawInto(target, camera.PixelSize);
-        _gpu.Clear(camera.Background);
-        if (_plan.Water is { } water)
-            _water.Draw(water, viewpoint, isMirrored ? _mirror : null);
-        _world.Draw(_plan.Sky);
-        _world.Draw(_plan.OnWater);
-
         _overlay.Use();
         _layer.BindAsTexture();
         _gpu.SetMode(blends: true);
         _gpu.FillScreen();
+    }
+
+    private void DrawBackground(in Viewpoint viewpoint, bool isMirrored, RenderTarget? target)
+    {
+        if (_plan.Water is { } water)
+        {
+            _water.Draw(water, viewpoint, isMirrored ? _mirror : null);
+            _gpu.KeepAlpha(true);
+            _world.Draw(_plan.OnWater);
+            _gpu.KeepAlpha(false);
+        }
+
+        DrawInto(target, viewpoint.Camera.PixelSize);
+        if (_plan.Water is null || viewpoint.SeesSky)
+            _gpu.Clear(viewpoint.Camera.Background);
+        if (_plan.Water is null)
+            _world.Draw(_plan.OnWater);
+        else
+            _water.Show(viewpoint);
+        _world.Draw(_plan.Sky);
     }
 
     private bool DrawMirror(in Viewpoint viewpoint)

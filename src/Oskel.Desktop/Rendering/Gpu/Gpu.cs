@@ -14,9 +14,7 @@ internal sealed class Gpu
         Meshes = new(mesh => new GpuMesh(gl, mesh));
         Textures = new(texture => new GpuTexture(gl, texture));
         _noVertices = gl.GenVertexArray();
-
-        // Every shader gives premultiplied colour, so one function serves for covering and for adding light.
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        KeepAlpha(false);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -43,6 +41,10 @@ internal sealed class Gpu
         Switch(EnableCap.CullFace, hidesBacks);
         Gl.DepthMask(writesDepth);
     }
+
+    /// <summary>Every shader gives premultiplied colour, so one blend serves for covering and for adding light.</summary>
+    public void KeepAlpha(bool keeps) => Gl.BlendFuncSeparate(
+        GLEnum.One, GLEnum.OneMinusSrcAlpha, keeps ? GLEnum.Zero : GLEnum.One, keeps ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
 
     public void Clear(Color color)
     {

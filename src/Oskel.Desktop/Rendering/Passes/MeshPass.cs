@@ -27,7 +27,7 @@ internal sealed class MeshPass(Gpu gpu)
 
         var model = visual.Owner.WorldMatrix;
         model.Translation = isSky ? Vector3.Zero : model.Translation - _viewpoint.Eye;
-        SetMode(material, isWet: bounds.Center.Z + bounds.Radius > _waterLevel, model.GetDeterminant() < 0);
+        SetMode(material, isInsideOut: model.GetDeterminant() < 0);
 
         var look = visual.LookWith(material);
         var program = ProgramFor(material).Use();
@@ -59,11 +59,12 @@ internal sealed class MeshPass(Gpu gpu)
         return new Vector3(material.Sway, 1 / MathF.Max(-visual.Mesh!.Min.Z, 1), (float)phase);
     }
 
-    private void SetMode(Material material, bool isWet, bool isInsideOut)
+    private void SetMode(Material material, bool isInsideOut)
     {
+        // What is solid needs no blending even where it fades under water: its alpha lets the lake through later.
         bool isSolid = material.Blend == Blend.Opaque;
         bool hasDepth = material.Shading != Shading.Sky && !material.IgnoresDepth;
-        gpu.SetMode(!isSolid || isWet, hasDepth, writesDepth: hasDepth && isSolid, hidesBacks: !material.IsTwoSided);
+        gpu.SetMode(!isSolid, hasDepth, writesDepth: hasDepth && isSolid, hidesBacks: !material.IsTwoSided);
         gpu.Gl.FrontFace(isInsideOut == _viewpoint.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
     }
 

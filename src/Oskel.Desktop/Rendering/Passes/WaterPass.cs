@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Oskel.Desktop;
 
-/// <summary>Draws the lake by following each pixel's ray to the surface, so that it needs no mesh and has no end.</summary>
+/// <summary>
+/// Draws the lake by following each pixel's ray to the surface, so that it needs no mesh and has no end. Water and the
+/// light on it are soft, so they are drawn small and enlarged, and only the crests are added at full size.
+/// </summary>
 internal sealed class WaterPass(Gpu gpu)
 {
     /// <summary>The world units that the texture spans in each layer of ripples, and how fast the layer drifts.</summary>
@@ -13,13 +16,19 @@ internal sealed class WaterPass(Gpu gpu)
     ];
 
     private readonly Dictionary<bool, ShaderProgram> _programs = [];
+    private readonly ShaderProgram _crests = new(gpu.Gl, "crests");
+    private readonly RenderTarget _lake = new(gpu.Gl, hasDepth: false);
 
+    /// <summary>Draws the small picture, and leaves it as the target for whatever lies on the water.</summary>
     public void Draw(WaterVisual water, in Viewpoint viewpoint, RenderTarget? mirror)
     {
         bool mirrors = mirror is not null;
         if (!_programs.TryGetValue(mirrors, out var program))
             _programs[mirrors] = program = new ShaderProgram(gpu.Gl, "water", mirrors ? "MIRRORS" : "PLAIN");
 
+        // Seen from low down, ripples are thin streaks that need every row.
+        var size = Vector2.Max(viewpoint.Camera.PixelSize / new Vector2(2, viewpoint.SeesSky ? 1 : 2), Vector2.One);
+        _lake.DrawInto(size);
         program.Use();
         program.Set("right", viewpoint.Right * viewpoint.HalfExtent.X);
         program.Set("up", viewpoint.Up * viewpoint.HalfExtent.Y);
@@ -39,19 +48,32 @@ internal sealed class WaterPass(Gpu gpu)
         mirror?.BindAsTexture();
         gpu.Gl.ActiveTexture(TextureUnit.Texture0);
         gpu.Bind(water.Material.Texture);
+        FillBelowHorizon(viewpoint, size);
+    }
+
+    /// <summary>Enlarges the small picture into the current target.</summary>
+    public void Show(in Viewpoint viewpoint)
+    {
+        _crests.Use();
+        _lake.BindAsTexture();
+        FillBelowHorizon(viewpoint, viewpoint.Camera.PixelSize);
+    }
+
+    private void FillBelowHorizon(in Viewpoint viewpoint, Vector2 size)
+    {
         gpu.SetMode(blends: false);
-        gpu.Clip(BelowHorizon(viewpoint));
+        gpu.Clip(BelowHorizon(viewpoint, size));
         gpu.FillScreen();
         gpu.Clip(null);
     }
 
-    private static Rect? BelowHorizon(in Viewpoint view)
+    private static Rect? BelowHorizon(in Viewpoint view, Vector2 size)
     {
         if (!view.SeesSky || view.Up.Z >= 0)
             return null;
 
         float horizon = (view.Forward.Z + MathF.Abs(view.Right.Z) * view.HalfExtent.X) / (-view.Up.Z * view.HalfExtent.Y);
-        return new Rect(Vector2.Zero, view.Camera.PixelSize * new Vector2(1, Maths.Fraction(-1, 1, horizon)) + Vector2.UnitY);
+        return new Rect(Vector2.Zero, size * new Vector2(1, Maths.Fraction(-1, 1, horizon)) + Vector2.UnitY);
     }
 
     /// <summary>Scale and offset from the eye's surroundings to the texture, kept small however far or late it is.</summary>

@@ -64,9 +64,17 @@ public sealed class DrawPlan
             Water = water;
         else if (material.MergesLines && visual is LineVisual line)
             StackFor(material).Add(line);
-        else if (visual.Bounds is { } ball && (material.Shading == Shading.Sky ? viewpoint.SeesSky : viewpoint.Sees(ball)))
+        else if (visual.Bounds is { } ball && IsInSight(visual, ball, viewpoint))
             Enter(visual, viewpoint.DepthOf(ball.Center));
     }
+
+    private static bool IsInSight(Visual visual, Ball bounds, in Viewpoint viewpoint) => visual switch
+    {
+        { Material.Shading: Shading.Sky } => viewpoint.SeesSky,
+        MeshVisual { Mesh: { } mesh } =>
+            viewpoint.Sees(bounds) && !viewpoint.IsWhollyAside(mesh, visual.Owner.WorldMatrix, visual.Material.Sway),
+        _ => viewpoint.Sees(bounds),
+    };
 
     private void Enter(Visual visual, float depth)
     {

@@ -44,4 +44,16 @@ public readonly record struct Viewpoint(Camera Camera, Vector3 Eye, Vector3 Righ
             : HalfExtent * depth + Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent) * ball.Radius;
         return aside.X <= reach.X && aside.Y <= reach.Y;
     }
+
+    /// <summary>A closer look for things that are much taller than wide, whose ball is mostly air.</summary>
+    public bool IsWhollyAside(Mesh mesh, in Matrix4x4 matrix, float margin)
+    {
+        if (Camera.IsOrthographic)
+            return false;
+
+        var offset = Vector3.Transform((mesh.Min + mesh.Max) / 2, matrix) - Eye;
+        var outwards = Right * MathF.CopySign(1, Vector3.Dot(offset, Right)) - Forward * HalfExtent.X;
+        var inMeshSpace = Vector3.TransformNormal(outwards, Matrix4x4.Transpose(matrix));
+        return Vector3.Dot(offset, outwards) > Vector3.Dot(Vector3.Abs(inMeshSpace), (mesh.Max - mesh.Min) / 2 + new Vector3(margin));
+    }
 }
