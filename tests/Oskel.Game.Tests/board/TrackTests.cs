@@ -114,6 +114,18 @@ public class TrackTests
         Assert.Equal(new Vector3(20, 40, 0), pivot.localPosition);
     }
 
+    [Fact]
+    public void A_hidden_track_stays_hidden_when_it_is_redrawn()
+    {
+        using var rig = new BoardRig(Ring("a b c d e f"));
+        rig.Puzzle.isInvisible = true;
+
+        rig.Puzzle.tileTracks[1].isClosed = true;
+
+        Assert.Equal(6, rig.Puzzle.tileTracks[1].trackLines.Count);
+        Assert.DoesNotContain(rig.Puzzle.Owner.AllBelow<MeshVisual>(), mesh => mesh.Enabled);
+    }
+
     [Theory]
     [InlineData("track: a b\ntrack: a b", 2)]
     [InlineData("track: a b\ntrack: b a", 2)]

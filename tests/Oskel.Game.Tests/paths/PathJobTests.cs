@@ -29,7 +29,7 @@ public sealed class PathJobTests : IDisposable
     }
 
     [Fact]
-    public void An_aborted_search_still_reports_done()
+    public void An_aborted_search_reports_done_with_what_it_had_found()
     {
         var job = new GenAgentPathsJob(PivotBlock.Of(5, 5), generate1Path: false, checkForDuplicates: true);
         job.Start();
@@ -38,6 +38,7 @@ public sealed class PathJobTests : IDisposable
         WaitUntil(job.Update);
 
         Assert.InRange(job.numPathsFound, 1, GenAgentPathsJob.MaxPaths - 1);
+        Assert.NotEmpty(job.pathsFound);
         Assert.Contains("   !!!Threaded Job DID abort", _host.LogText);
     }
 

@@ -147,6 +147,33 @@ public sealed class PlayThroughTests
     }
 
     [Fact]
+    public void Teleporters_on_two_sides_of_one_tile_make_a_jump_and_not_a_turn_round_it()
+    {
+        using var rig = new FlightRig("""
+            +  A> +  G> +
+            A^ F1b
+            +     +     +
+            S^
+            +     +     +
+            """);
+
+        Assert.Equal("back <0,2> to <1,3>, goal", rig.Fly());
+    }
+
+    [Fact]
+    public void A_flight_ends_at_its_goal_and_not_on_a_wheel_that_stands_open_beside_it()
+    {
+        using var rig = new FlightRig("""
+            +  S> +  G> +
+                    W0v
+            +     +     +
+            """);
+
+        Assert.Equal("goal", rig.Fly());
+        Assert.Equal(new Vector2(40, 0), rig.Agent.Owner.Position.XY());
+    }
+
+    [Fact]
     public void A_track_pivot_turns_the_firefly_where_it_has_been_dragged()
     {
         using var rig = new FlightRig("""

@@ -68,7 +68,7 @@ public sealed class AgentGoalPiece : EdgePiece
     public float currentLoweredPercent() => (worldPosition.Z - _heightRaised) / (_heightLowered - _heightRaised);
 
     public void animateGoalPieceUpAfterDelay(float delay) =>
-        Owner.Tween(currentLoweredPercent(), 0, RaiseTime, placeGate, Ease.OutSine, delay);
+        Owner.Tween(currentLoweredPercent(), 0, RaiseTime, raisingAnimUpdate, Ease.OutSine, delay);
 
     public void animateGoalPieceDown()
     {
@@ -81,7 +81,7 @@ public sealed class AgentGoalPiece : EdgePiece
     public void lowerAtOnce()
     {
         Owner.StopTweens();
-        placeGate(1);
+        raisingAnimUpdate(1);
         setLanternParticlesPlayState(play: false, clearParticles: true);
         _puzzleCompleteLanternsOn = false;
         lanternsEmissionUpdate(0);
@@ -111,12 +111,12 @@ public sealed class AgentGoalPiece : EdgePiece
 
     protected override void OnPointerRelease() => isHighlighted = false;
 
-    private void placeGate(float percentLowered) =>
+    private void raisingAnimUpdate(float percentLowered) =>
         worldPosition = worldPosition.WithZ(float.Lerp(_heightRaised, _heightLowered, percentLowered));
 
     private void loweringAnimUpdate(float percentLowered)
     {
-        placeGate(percentLowered);
+        raisingAnimUpdate(percentLowered);
         if (_puzzleCompleteLanternsOn)
             lanternsEmissionUpdate(1 - percentLowered);
     }

@@ -12,11 +12,11 @@ public sealed partial class AgentStartPiece
     private const string EditorPreviewTemplate = "PathPreview";
     private const string TrueSightTemplate = "PathTrueSight";
 
-    private readonly List<PathPreview> _pathPreviews = [];
+    private readonly List<PathPreview> pathPreviews_ = [];
 
-    public IReadOnlyList<PathPreview> pathPreviews => _pathPreviews;
+    public IReadOnlyList<PathPreview> pathPreviews => pathPreviews_;
 
-    public int previewPathCount() => _pathPreviews.Count;
+    public int previewPathCount() => pathPreviews_.Count;
 
     /// <summary>Replaces the previews by the True Sight line of a path, or by nothing.</summary>
     public void setPreviewPath(AgentPath? path, float alphaToEndOn)
@@ -55,17 +55,17 @@ public sealed partial class AgentStartPiece
         pp?.Clear();
     }
 
-    public void clearAllAgentPreviewPaths() => clearPathPreviews(_pathPreviews);
+    public void clearAllAgentPreviewPaths() => clearPathPreviews(pathPreviews_);
 
     public void setAllPreviewPathsToHidden(bool hidden)
     {
-        foreach (var preview in _pathPreviews)
+        foreach (var preview in pathPreviews_)
             preview.Owner.Active = !hidden;
     }
 
     public void setAllPreviewPathsToAlpha(float alpha)
     {
-        foreach (var preview in _pathPreviews)
+        foreach (var preview in pathPreviews_)
             preview.setLineColorAlpha(alpha);
     }
 
@@ -73,9 +73,9 @@ public sealed partial class AgentStartPiece
     public void setSelectedPreviewPathIndex(int index)
     {
         int othersPassed = 0;
-        foreach (var (i, preview) in _pathPreviews.Index())
+        foreach (var (i, preview) in pathPreviews_.Index())
         {
-            int level = i == index ? _pathPreviews.Count : othersPassed++;
+            int level = i == index ? pathPreviews_.Count : othersPassed++;
             float z = PathPreviewHeight - level * PathZDifference;
             preview.Owner.LocalPosition = preview.Owner.LocalPosition.WithZ(z);
             preview.setLineColorAlpha(i == index ? 0.5f : 0);
@@ -86,7 +86,7 @@ public sealed partial class AgentStartPiece
     public override void setTransformRotation(Direction dir, bool isPortrait)
     {
         base.setTransformRotation(dir, isPortrait);
-        foreach (var preview in _pathPreviews)
+        foreach (var preview in pathPreviews_)
             preview.Owner.Rotation = Quaternion.Identity;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class AgentStartPiece
             return null;
         }
 
-        _pathPreviews.Add(preview);
+        pathPreviews_.Add(preview);
         return preview;
     }
 }

@@ -7,8 +7,8 @@ public sealed partial class AgentStartPiece : EdgePiece
 {
     private const float PulseInterval = 0.05f;
 
-    private static readonly Color IdleEmission = new(0, 0.2f, 0.375f);
-    private static readonly Color HeldEmission = new(0, 0.375f, 0);
+    private static readonly Color _emissionCol = new(0, 0.2f, 0.375f);
+    private static readonly Color _highEmissionCol = new(0, 0.375f, 0);
 
     public AgentStartPieceDelegate? spDelegate;
 
@@ -38,7 +38,7 @@ public sealed partial class AgentStartPiece : EdgePiece
     public void setBoxColliderEnabled(bool enabled) => _boxCollider?.Enabled = enabled;
 
     public void setArrowMatToHighlighted() =>
-        _arrowVisual.Properties.SetColor(Property.Emis, HeldEmission * (pulse * 0.25f + 0.8f));
+        _arrowVisual.Properties.SetColor(Property.Emis, _highEmissionCol * (pulse * 0.25f + 0.8f));
 
     /// <summary>One step of the arrow's pulse.</summary>
     public void UpdateEmissions()
@@ -46,11 +46,11 @@ public sealed partial class AgentStartPiece : EdgePiece
         if (isHighlighted)
             setArrowMatToHighlighted();
         else if (!isInvisible)
-            _arrowVisual.Properties.SetColor(Property.Emis, IdleEmission * (pulse * 0.45f + 0.7f));
+            _arrowVisual.Properties.SetColor(Property.Emis, _emissionCol * (pulse * 0.45f + 0.7f));
     }
 
     /// <summary>The cue that play is about to begin. The arrow pulses all the time, so this only waits.</summary>
-    public void startAnimatingAfterDelay(float delay) => StartRoutine(waitFor(delay));
+    public void startAnimatingAfterDelay(float delay) => StartRoutine(WaitFor(delay));
 
     /// <summary>The cue that play has left the puzzle; there is nothing to stop.</summary>
     public void stopAnimating()
@@ -89,7 +89,7 @@ public sealed partial class AgentStartPiece : EdgePiece
             spDelegate!.playerClickedOnAgentStartPiece(this);
     }
 
-    private static IEnumerator waitFor(float seconds)
+    private static IEnumerator WaitFor(float seconds)
     {
         yield return Wait.Seconds(seconds);
     }

@@ -3,8 +3,8 @@ namespace Oskel.Game;
 /// <summary>The plain edge on a tile side that has no piece. It has no scene object.</summary>
 public sealed class EdgeGuide(PositionDelta pos, Vector3 localPos, bool isPortrait) : Edge
 {
-    private PositionDelta _pos = pos;
-    private TileNeighbours _neighbours;
+    private PositionDelta pos_ = pos;
+    private TileNeighbours neighbours_;
 
     /// <summary>Takes the place of another edge, whose tiles are linked to the guide from now on.</summary>
     public EdgeGuide(Edge edge) : this(edge.boardPosition, edge.localPosition, edge.isPortrait)
@@ -20,13 +20,13 @@ public sealed class EdgeGuide(PositionDelta pos, Vector3 localPos, bool isPortra
 
     public PositionDelta boardPosition
     {
-        get => new(_pos, _pos.isEdge);
-        set => _pos = value;
+        get => new(pos_, pos_.isEdge);
+        set => pos_ = value;
     }
 
-    public int x => _pos.x;
+    public int x => pos_.x;
 
-    public int y => _pos.y;
+    public int y => pos_.y;
 
     public bool isPortrait { get; private set; } = isPortrait;
 
@@ -41,7 +41,7 @@ public sealed class EdgeGuide(PositionDelta pos, Vector3 localPos, bool isPortra
 
     public int destinationID => -1;
 
-    public ref TileNeighbours neighbours => ref _neighbours;
+    public ref TileNeighbours neighbours => ref neighbours_;
 
     public Vector3 worldPosWithMarginInDirection(float margin, Direction dir) =>
         DirectionUtils.posWithMarginInDirection(localPosition, margin, dir);

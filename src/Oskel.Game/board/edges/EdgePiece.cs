@@ -9,7 +9,7 @@ public class EdgePiece : GamePiece, Edge
     /// <summary>The kind that the template gives the piece.</summary>
     public EdgeType type_;
 
-    private TileNeighbours _neighbours;
+    private TileNeighbours neighbours_;
 
     public virtual EdgeType type
     {
@@ -29,7 +29,7 @@ public class EdgePiece : GamePiece, Edge
 
     public bool isPortrait => direction.IsPortrait();
 
-    public ref TileNeighbours neighbours => ref _neighbours;
+    public ref TileNeighbours neighbours => ref neighbours_;
 
     /// <summary>Whether the agent has used the piece up. Only a collectable ever is.</summary>
     public virtual bool hasBeenCollected => false;

@@ -50,7 +50,7 @@ public class EdgePieceCollectable : EdgePiece
     {
     }
 
-    protected override void OnFirstFrame() => _zTimeOffset = randomPhase();
+    protected override void OnFirstFrame() => _zTimeOffset = RandomPhase();
 
     protected override void OnFrame()
     {

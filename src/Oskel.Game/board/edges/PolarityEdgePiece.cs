@@ -57,7 +57,7 @@ public sealed class PolarityEdgePiece : EdgePieceCollectable
     {
         base.OnFirstFrame();
         type = EdgeType.InvPolarity;
-        _zRotTimeOffset = randomPhase();
+        _zRotTimeOffset = RandomPhase();
     }
 
     protected override void OnFrame()

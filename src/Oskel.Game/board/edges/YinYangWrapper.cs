@@ -6,8 +6,8 @@ public sealed class YinYangWrapper : Component
     /// <summary>The length of the trails in seconds.</summary>
     public const float TrailTime = 1.5f;
 
-    private static readonly Color RedCol = new(1, 0.043f, 0.023f);
-    private static readonly Color BlueCol = new(0.274f, 0.796f, 0.984f);
+    private static readonly Color _redCol = new(1, 0.043f, 0.023f);
+    private static readonly Color _blueCol = new(0.274f, 0.796f, 0.984f);
     private static readonly Color RedEmission = new(0.28f, 0.012f, 0.0065f);
     private static readonly Color BlueEmission = new(0.139f, 0.404f, 0.5f);
 
@@ -30,8 +30,8 @@ public sealed class YinYangWrapper : Component
     public void setCollectionPercentOut(float percentOut)
     {
         float left = 1 - percentOut;
-        _redMeshRend.Properties.Color = RedCol.WithAlpha(left);
-        _blueMeshRend.Properties.Color = BlueCol.WithAlpha(left);
+        _redMeshRend.Properties.Color = _redCol.WithAlpha(left);
+        _blueMeshRend.Properties.Color = _blueCol.WithAlpha(left);
         redTrail.StartWidth = blueTrail.StartWidth = left * _initTrailSize;
         redTrail.Enabled = blueTrail.Enabled = left > 0;
     }

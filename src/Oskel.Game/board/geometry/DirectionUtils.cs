@@ -65,9 +65,6 @@ public static class DirectionUtils
     }
 
     /// <summary>The rotation about z that turns the <see cref="Direction.Up"/> facing into this one.</summary>
-    public static Quaternion rotation(Direction d)
-    {
-        float degrees = d switch { Direction.Left => 90, Direction.Down => 180, Direction.Right => 270, _ => 0 };
-        return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
-    }
+    public static Quaternion rotation(Direction d) =>
+        Rotations.AboutZ(d switch { Direction.Left => 90, Direction.Down => 180, Direction.Right => 270, _ => 0 });
 }

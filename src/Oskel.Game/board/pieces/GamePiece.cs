@@ -19,7 +19,7 @@ public abstract class GamePiece : Component, RecyclablePuzzleObject
 
     protected Vector3 floatyPeriodMultipliers;
 
-    private PositionDelta _pos;
+    private PositionDelta pos_;
     private bool _isInvisible;
 
     public virtual Vector3 localPosition
@@ -36,8 +36,8 @@ public abstract class GamePiece : Component, RecyclablePuzzleObject
 
     public virtual PositionDelta boardPosition
     {
-        get => _pos with { isNull = false };
-        set => _pos = value;
+        get => pos_ with { isNull = false };
+        set => pos_ = value;
     }
 
     public int x => boardPosition.x;
@@ -57,7 +57,7 @@ public abstract class GamePiece : Component, RecyclablePuzzleObject
         }
     }
 
-    public void setPos(int x, int y) => _pos = _pos with { x = x, y = y };
+    public void setPos(int x, int y) => pos_ = pos_ with { x = x, y = y };
 
     public virtual void recyclableObjectWillBeRecycled()
     {
@@ -88,7 +88,7 @@ public abstract class GamePiece : Component, RecyclablePuzzleObject
     }
 
     /// <summary>A point in a swing, so that neighbouring pieces do not move in step.</summary>
-    protected static float randomPhase() => Chance.Between(-MathF.PI, MathF.PI);
+    protected static float RandomPhase() => Chance.Between(-MathF.PI, MathF.PI);
 
     /// <summary>The angles about x, y and z of the idle sway at this moment.</summary>
     protected Vector3 floatyAngles() => Vector3.Sin(Clock.Time * floatyPeriodMultipliers)

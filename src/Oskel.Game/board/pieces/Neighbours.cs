@@ -14,7 +14,7 @@ public struct Neighbours<T>(T? u, T? d, T? l, T? r) where T : class
     public T? left = l;
     public T? right = r;
 
-    public readonly int count => filled(up) + filled(down) + filled(left) + filled(right);
+    public readonly int count => Filled(up) + Filled(down) + Filled(left) + Filled(right);
 
     /// <summary>The neighbour, when there is exactly one.</summary>
     public readonly T? sole => count == 1 ? up ?? down ?? left ?? right : null;
@@ -60,5 +60,5 @@ public struct Neighbours<T>(T? u, T? d, T? l, T? r) where T : class
         string cell(T? neighbour) => neighbour is null ? "-,-" : $"{cellOf(neighbour).x},{cellOf(neighbour).y}";
     }
 
-    private static int filled(T? slot) => slot is null ? 0 : 1;
+    private static int Filled(T? slot) => slot is null ? 0 : 1;
 }

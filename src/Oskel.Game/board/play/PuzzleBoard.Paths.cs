@@ -36,7 +36,7 @@ public partial class PuzzleBoard
     /// <summary>Resets the puzzle now, or once the job in flight has stopped. The latest request wins.</summary>
     public void curPuzzleReset(bool toStartingState, bool toNonConsumed, bool regenPath)
     {
-        if (_curPuzzle is null)
+        if (curPuzzle_ is null)
             return;
 
         _resetOnPathGenCompletion = new(toStartingState, toNonConsumed);
@@ -44,11 +44,11 @@ public partial class PuzzleBoard
             return;
 
         _resetOnPathGenCompletion = default;
-        _curPuzzle.resetPuzzle(toStartingState, toNonConsumed);
+        curPuzzle_.resetPuzzle(toStartingState, toNonConsumed);
         if (toStartingState)
         {
             // Pivots are back on their first nodes, and wheels have turned to face other neighbours.
-            recalculateEdgeIndexing(_curPuzzle.edgeDict, regenPaths: false);
+            recalculateEdgeIndexing(curPuzzle_.edgeDict, regenPaths: false);
             updatePrayerWheelPanelBlocking(animated: false);
         }
 
@@ -73,8 +73,8 @@ public partial class PuzzleBoard
     /// <summary>The board as it stands, as plain data that another thread may read.</summary>
     public BoardSnapshot takeSnapshot() => new(
         startPiece?.direction ?? Direction.Up,
-        tileDict?.Values.Select(snapshotOf) ?? [],
-        edgeDict?.Values.OfType<EdgePiece>().Select(snapshotOf) ?? []);
+        tileDict?.Values.Select(SnapshotOf) ?? [],
+        edgeDict?.Values.OfType<EdgePiece>().Select(SnapshotOf) ?? []);
 
     public void debugModeChanged(bool debug) => setTruePathActive(debug);
 
@@ -92,19 +92,19 @@ public partial class PuzzleBoard
         genAgentPathsJob_.Start();
     }
 
-    private static BoardTile snapshotOf(TilePiece tile) => new(tile.boardPosition, tile.type)
+    private static BoardTile SnapshotOf(TilePiece tile) => new(tile.boardPosition, tile.type)
     {
         startValue = tile.startValue,
         value = tile.realCurValue,
         rotation = tile.rotation,
         startRotation = tile.startRotation,
-        track = tile is TrackPivotPiece { tileTrack: { } track } ? snapshotOf(track) : null,
+        track = tile is TrackPivotPiece { tileTrack: { } track } ? SnapshotOf(track) : null,
     };
 
-    private static BoardTrack snapshotOf(TileTrack track) =>
+    private static BoardTrack SnapshotOf(TileTrack track) =>
         new([.. track.nodes.Select(node => node.position)], track.isClosed, isOrdered: track.tileNodes is not null);
 
-    private static BoardEdge snapshotOf(EdgePiece piece) => new(piece.boardPosition, piece.type, piece.direction)
+    private static BoardEdge SnapshotOf(EdgePiece piece) => new(piece.boardPosition, piece.type, piece.direction)
     {
         edgeDestPos = (piece as EdgeTeleporter)?.edgeDestPos ?? PositionDelta.nullPos,
     };

@@ -55,7 +55,7 @@ public partial class PuzzleBoard
                 continue;
 
             var samePolarity = tile.isType(TileType.PivotNegative) == tp.isType(TileType.PivotNegative);
-            tile.rotate90DegInDir(samePolarity ? rotDirection : DirectionRotUtils.Opposite(rotDirection));
+            tile.rotate90DegInDir(samePolarity ? rotDirection : rotDirection.Opposite());
         }
     }
 

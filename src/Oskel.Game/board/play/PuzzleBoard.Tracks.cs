@@ -93,7 +93,7 @@ public partial class PuzzleBoard
         var destination = path[^1];
         boardDelegate?.playerWillMoveTrackPivotToNode(pivot, destination);
         pivot.animateThroughTrackNodes(path);
-        _curPuzzle!.moveTrackPivotToTileTrackNode(pivot, destination);
+        curPuzzle_!.moveTrackPivotToTileTrackNode(pivot, destination);
         recalculateEdgeIndexing(edgeDict!, regenPaths: false);
         curPuzzleResetSoNoPiecesAreConsumed(regenPath: true);
         boardDelegate?.playerDidMoveTrackPivotToNode(pivot, destination);

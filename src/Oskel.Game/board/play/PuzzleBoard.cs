@@ -11,12 +11,12 @@ public partial class PuzzleBoard : TrackPivotDelegate, TileTrackNodeDelegate, Ag
     /// <summary>The scene object under which the pieces hang.</summary>
     protected SceneObject? boardObject_;
 
-    private Puzzle? _curPuzzle;
+    private Puzzle? curPuzzle_;
 
     /// <summary>Setting it wires the puzzle to this board; activating and resetting it is left to the owner.</summary>
     public Puzzle? curPuzzle
     {
-        get => _curPuzzle;
+        get => curPuzzle_;
         set
         {
             if (value is not null)
@@ -24,19 +24,19 @@ public partial class PuzzleBoard : TrackPivotDelegate, TileTrackNodeDelegate, Ag
         }
     }
 
-    public virtual PuzzleData? curPuzzleDat => _curPuzzle?.puzzleData;
+    public virtual PuzzleData? curPuzzleDat => curPuzzle_?.puzzleData;
 
-    public virtual AgentStartPiece? startPiece => _curPuzzle?.startPiece;
+    public virtual AgentStartPiece? startPiece => curPuzzle_?.startPiece;
 
-    public virtual Dictionary<PositionDelta, AgentGoalPiece>? goalPieces => _curPuzzle?.goalPieces;
+    public virtual Dictionary<PositionDelta, AgentGoalPiece>? goalPieces => curPuzzle_?.goalPieces;
 
-    public virtual Dictionary<PositionDelta, TilePiece>? tileDict => _curPuzzle?.tileDict;
+    public virtual Dictionary<PositionDelta, TilePiece>? tileDict => curPuzzle_?.tileDict;
 
-    public virtual Dictionary<PositionDelta, Edge>? edgeDict => _curPuzzle?.edgeDict;
+    public virtual Dictionary<PositionDelta, Edge>? edgeDict => curPuzzle_?.edgeDict;
 
-    public virtual Dictionary<int, TileTrack>? tileTracks => _curPuzzle?.tileTracks;
+    public virtual Dictionary<int, TileTrack>? tileTracks => curPuzzle_?.tileTracks;
 
-    public virtual List<TilePiece>? encouragedTilePieces => _curPuzzle?.encouragedTilePieces;
+    public virtual List<TilePiece>? encouragedTilePieces => curPuzzle_?.encouragedTilePieces;
 
     /// <summary>The owner calls this once a frame.</summary>
     public virtual void Update()
@@ -74,9 +74,9 @@ public partial class PuzzleBoard : TrackPivotDelegate, TileTrackNodeDelegate, Ag
 
     private void makeCurrent(Puzzle puzzle)
     {
-        if (_curPuzzle is not null && _curPuzzle != puzzle)
+        if (curPuzzle_ is not null && curPuzzle_ != puzzle)
         {
-            _curPuzzle.setPuzzleActive(false, 0);
+            curPuzzle_.setPuzzleActive(false, 0);
 
             // A tile still held on the puzzle being left may never report its release, and would lock out all others.
             _selectedTilePiece = null;
@@ -89,7 +89,7 @@ public partial class PuzzleBoard : TrackPivotDelegate, TileTrackNodeDelegate, Ag
         }
 
         stopPathGenerationIfOneIsInProgess();
-        _curPuzzle = puzzle;
+        curPuzzle_ = puzzle;
         boardObject_ = puzzle.Owner;
 
         foreach (var node in puzzle.trackNodes)

@@ -11,9 +11,9 @@ public sealed partial class ObjectPool : Component
     public StartupPoolMode startupPoolMode;
     public StartupPool[] startupPools = [];
 
-    private readonly Dictionary<Template, Queue<SceneObject>> _pooledObjects = [];
-    private readonly Dictionary<SceneObject, Template> _spawnedObjects = [];
-    private bool _startupPoolsCreated;
+    private readonly Dictionary<Template, Queue<SceneObject>> pooledObjects = [];
+    private readonly Dictionary<SceneObject, Template> spawnedObjects = [];
+    private bool startupPoolsCreated;
 
     public enum StartupPoolMode
     {
@@ -31,7 +31,7 @@ public sealed partial class ObjectPool : Component
     public static void CreatePool(Template? template, int initialPoolSize)
     {
         var waiting = new Queue<SceneObject>();
-        if (template is null || !instance._pooledObjects.TryAdd(template, waiting))
+        if (template is null || !instance.pooledObjects.TryAdd(template, waiting))
             return;
 
         while (waiting.Count < initialPoolSize)
@@ -40,10 +40,10 @@ public sealed partial class ObjectPool : Component
 
     public static void CreateStartupPools()
     {
-        if (instance._startupPoolsCreated)
+        if (instance.startupPoolsCreated)
             return;
 
-        instance._startupPoolsCreated = true;
+        instance.startupPoolsCreated = true;
         foreach (var (size, template) in instance.startupPools)
             CreatePool(template, size);
     }
@@ -59,16 +59,16 @@ public sealed partial class ObjectPool : Component
             return null;
 
         rotation ??= Quaternion.Identity;
-        if (!instance._pooledObjects.TryGetValue(template, out var waiting))
+        if (!instance.pooledObjects.TryGetValue(template, out var waiting))
             return template.Make(parent, position, rotation);
 
-        var spawned = takeOldest(waiting);
+        var spawned = TakeOldest(waiting);
         if (spawned is null)
             spawned = template.Make(parent, position, rotation);
         else
-            wake(spawned, parent, position, rotation.Value);
+            Wake(spawned, parent, position, rotation.Value);
 
-        instance._spawnedObjects[spawned] = template;
+        instance.spawnedObjects[spawned] = template;
         return spawned;
     }
 
@@ -77,7 +77,7 @@ public sealed partial class ObjectPool : Component
     /// <summary>Takes an instance back. An object that the pool never handed out is destroyed.</summary>
     public static void Recycle(SceneObject obj)
     {
-        if (instance._spawnedObjects.TryGetValue(obj, out var template))
+        if (instance.spawnedObjects.TryGetValue(obj, out var template))
             Recycle(obj, template);
         else if (obj.Parent != instance.Owner)
             obj.Destroy();
@@ -86,8 +86,8 @@ public sealed partial class ObjectPool : Component
     /// <summary>Takes an instance back into the pool of a template, which must have one.</summary>
     public static void Recycle(SceneObject obj, Template template)
     {
-        instance._pooledObjects[template].Enqueue(obj);
-        instance._spawnedObjects.Remove(obj);
+        instance.pooledObjects[template].Enqueue(obj);
+        instance.spawnedObjects.Remove(obj);
         obj.Active = false;
         obj.SetParent(instance.Owner);
     }
@@ -105,7 +105,7 @@ public sealed partial class ObjectPool : Component
             CreateStartupPools();
     }
 
-    private static SceneObject? takeOldest(Queue<SceneObject> waiting)
+    private static SceneObject? TakeOldest(Queue<SceneObject> waiting)
     {
         while (waiting.TryDequeue(out var oldest))
         {
@@ -115,7 +115,7 @@ public sealed partial class ObjectPool : Component
         return null;
     }
 
-    private static void wake(SceneObject obj, SceneObject? parent, Vector3 position, Quaternion rotation)
+    private static void Wake(SceneObject obj, SceneObject? parent, Vector3 position, Quaternion rotation)
     {
         obj.SetParent(parent);
         (obj.LocalPosition, obj.LocalRotation) = (position, rotation);

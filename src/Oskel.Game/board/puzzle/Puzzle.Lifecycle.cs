@@ -89,7 +89,7 @@ public sealed partial class Puzzle
         {
             if (toStartingState)
                 piece.resetToStartingState();
-            if (toNonConsumed && !isCoveredByPanel(piece))
+            if (toNonConsumed && !IsCoveredByPanel(piece))
                 piece.resetToNonConsumedState(animated: true);
         }
     }
@@ -103,24 +103,24 @@ public sealed partial class Puzzle
             yield return Wait.Seconds(delay);
 
         foreach (var node in trackNodes)
-            recycle(node);
+            Recycle(node);
 
         foreach (var piece in edgePieces.Concat<GamePiece>(tileDict.Values).ToList())
         {
-            recycle(piece);
+            Recycle(piece);
             yield return null;
         }
 
         Owner.Destroy();
     }
 
-    private static void recycle<T>(T piece) where T : Component, RecyclablePuzzleObject
+    private static void Recycle<T>(T piece) where T : Component, RecyclablePuzzleObject
     {
         piece.recyclableObjectWillBeRecycled();
         ObjectPool.Recycle(piece);
     }
 
-    private static bool isCoveredByPanel(EdgePiece piece)
+    private static bool IsCoveredByPanel(EdgePiece piece)
     {
         foreach (var side in DirectionUtils.Sides)
         {

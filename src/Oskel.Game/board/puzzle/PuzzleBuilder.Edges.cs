@@ -1,5 +1,6 @@
 namespace Oskel.Game;
 
+// The edge pieces, which come last and take the places of guides.
 internal sealed partial class PuzzleBuilder
 {
     /// <summary>A gate waits under water until its puzzle is activated.</summary>
@@ -26,7 +27,7 @@ internal sealed partial class PuzzleBuilder
         // This takes the place of the guide that a tile beside it has made.
         _puzzle.edgeDict[cell] = piece;
         GamePieceExtensions.addEdgePieceNeighbours(_puzzle.tileDict, piece, originIsPortrait);
-        _bounds.include(piece.localPosition, paddingOf(piece));
+        _bounds.include(piece.localPosition, PaddingOf(piece));
 
         switch (piece)
         {
@@ -48,7 +49,7 @@ internal sealed partial class PuzzleBuilder
     }
 
     /// <summary>The room that an edge piece takes up in the bounds, in tiles.</summary>
-    private static Vector2 paddingOf(EdgePiece piece)
+    private static Vector2 PaddingOf(EdgePiece piece)
     {
         var (across, along) = piece switch
         {

@@ -1,5 +1,6 @@
 namespace Oskel.Game;
 
+// The tiles, each built in two halves.
 internal sealed partial class PuzzleBuilder
 {
     /// <summary>The first half of a tile: it stands in the scene with its type and values.</summary>
@@ -12,7 +13,7 @@ internal sealed partial class PuzzleBuilder
 
         tile.isInvisible = isInvisible;
         tile.boardPosition = key.asTile;
-        tile.type = withStoredPolarity(tile.type, storedType);
+        tile.type = WithStoredPolarity(tile.type, storedType);
         (tile.startValue, tile.curValue) = TileRules.StartValues(tile.type, storedValue);
 
         bool isFixed = tile.isType(TileType.PivotStatic);
@@ -45,7 +46,7 @@ internal sealed partial class PuzzleBuilder
     }
 
     /// <summary>The template decides a tile's kind; the record only its polarity.</summary>
-    private static TileType withStoredPolarity(TileType own, TileType stored)
+    private static TileType WithStoredPolarity(TileType own, TileType stored)
     {
         // Having both polarities outranks being negative, so a tile that gains it may keep that bit as it is.
         if (stored.HasAny(TileType.PivotPosNeg) && !own.HasAny(TileType.PivotPosNeg))

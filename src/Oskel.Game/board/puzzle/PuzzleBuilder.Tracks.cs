@@ -1,11 +1,12 @@
 namespace Oskel.Game;
 
+// The tracks and their nodes, which must stand before any pivot is put on them.
 internal sealed partial class PuzzleBuilder
 {
     private const float TrackLineZ = 2;
 
     /// <summary>Tracks that pass through the same cell share its node.</summary>
-    private readonly Dictionary<PositionDelta, TileTrackNode> _nodes = [];
+    private readonly Dictionary<PositionDelta, TileTrackNode> createdNodes = [];
 
     private void buildTracks()
     {
@@ -28,7 +29,7 @@ internal sealed partial class PuzzleBuilder
         var track = new TileTrack(id, ordered: true, _puzzle.Owner, TrackLineZ) { isClosed = route.isClosed };
         foreach (var cell in route.cells)
         {
-            if ((_nodes.GetValueOrDefault(cell) ?? spawnNode(cell)) is { } node)
+            if ((createdNodes.GetValueOrDefault(cell) ?? spawnNode(cell)) is { } node)
                 track.insertTileTrackNodeAtPosition(node, cell, updateTrackLines: false);
         }
         return track;
@@ -42,6 +43,6 @@ internal sealed partial class PuzzleBuilder
         node.position = cell;
         node.createBoxCollider();
         _bounds.include(node.localPosition, TilePadding);
-        return _nodes[cell] = node;
+        return createdNodes[cell] = node;
     }
 }

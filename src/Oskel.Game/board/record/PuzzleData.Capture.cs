@@ -40,7 +40,7 @@ public sealed partial class PuzzleData
         foreach (var (cell, tile) in tileDict)
             captureTile(new Cell(cell), tile);
 
-        tileTracks = tileTrackDict.ToDictionary(entry => entry.Key, entry => cellsOf(entry.Value));
+        tileTracks = tileTrackDict.ToDictionary(entry => entry.Key, entry => CellsOf(entry.Value));
 
         (edges, edgeDirections) = ([], []);
         foreach (var (cell, edge) in edgeDict.Where(entry => entry.Value.type != EdgeType.GuidePiece))
@@ -74,7 +74,7 @@ public sealed partial class PuzzleData
         }
     }
 
-    private static List<Cell> cellsOf(TileTrack track)
+    private static List<Cell> CellsOf(TileTrack track)
     {
         var nodes = track.nodes;
         if (track is { tileNodes: { Count: > 2 } loop, isClosed: true })

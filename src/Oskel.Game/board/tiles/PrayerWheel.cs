@@ -84,10 +84,10 @@ public sealed class PrayerWheel : TilePiece
 
         float time = panelStates[panelIndex] == PanelState.In ? 0.6f : 0.3f;
         panelStates[panelIndex] = toState;
-        Owner.StopTweens(tweenName(panelIndex));
+        Owner.StopTweens(TweenName(panelIndex));
         Owner.Tween(
-            panelPercentOut[panelIndex], percentOut(toState), time, percent => updatePanel(panelIndex, percent),
-            Ease.InOutSine, name: tweenName(panelIndex));
+            panelPercentOut[panelIndex], PercentOut(toState), time, percent => updatePanel(panelIndex, percent),
+            Ease.InOutSine, name: TweenName(panelIndex));
     }
 
     protected override void OnCreate()
@@ -102,9 +102,9 @@ public sealed class PrayerWheel : TilePiece
         decorativeObject?.Turn(Vector3.UnitY, (isType(TileType.PivotNegative) ? -SpinSpeed : SpinSpeed) * Clock.Delta);
     }
 
-    private static float percentOut(PanelState state) => (int)state / 2f;
+    private static float PercentOut(PanelState state) => (int)state / 2f;
 
-    private static string tweenName(int panel) => $"PanelAnim{panel}";
+    private static string TweenName(int panel) => $"PanelAnim{panel}";
 
     private PanelState stateNeededOn(Direction side)
     {
@@ -119,9 +119,9 @@ public sealed class PrayerWheel : TilePiece
 
     private void setPanelAtOnce(int panel, PanelState state)
     {
-        Owner.StopTweens(tweenName(panel));
+        Owner.StopTweens(TweenName(panel));
         panelStates[panel] = state;
-        updatePanel(panel, percentOut(state));
+        updatePanel(panel, PercentOut(state));
     }
 
     private void updatePanel(int panel, float percent)

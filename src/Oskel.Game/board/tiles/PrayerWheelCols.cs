@@ -19,21 +19,21 @@ public sealed class PrayerWheelCols : Component
         var accent = isNegative ? values?.prayerColJadeAccent : values?.prayerColDefaultAccent;
 
         var materials = baseWith2Mats.Materials;
-        baseWith2Mats.Materials = [tinted(materials[0], main), tinted(materials[1], accent), .. materials[2..]];
-        recolor(mainMeshes, "PrayerWheel-Yellow", main);
-        recolor(accentMeshes, "PostColor", accent);
+        baseWith2Mats.Materials = [Tinted(materials[0], main), Tinted(materials[1], accent), .. materials[2..]];
+        Recolor(mainMeshes, "PrayerWheel-Yellow", main);
+        Recolor(accentMeshes, "PostColor", accent);
     }
 
-    private static void recolor(MeshVisual[] meshes, string materialName, Color? color)
+    private static void Recolor(MeshVisual[] meshes, string materialName, Color? color)
     {
         foreach (var mesh in meshes)
         {
             if (Array.Find(mesh.Materials, material => material.Name.Contains(materialName)) is { } found)
-                mesh.Materials = [tinted(found, color)];
+                mesh.Materials = [Tinted(found, color)];
         }
     }
 
-    private static Material tinted(Material shared, Color? color)
+    private static Material Tinted(Material shared, Color? color)
     {
         var own = shared.Copy();
         own.Color = color ?? shared.Color;

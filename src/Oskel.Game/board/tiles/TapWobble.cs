@@ -3,21 +3,21 @@ namespace Oskel.Game;
 /// <summary>The rocking that a press gives a floating tile, which slows and dies away.</summary>
 internal sealed class TapWobble
 {
-    private const float AmplitudeStart = 4;
-    private const float SpeedStart = 6;
+    private const float xWobbleAmplitudeStart = 4;
+    private const float xWobbleSpeedStart = 6;
     private const float AmplitudeAtRest = 0.03f;
 
-    private float _startTime;
-    private float _amplitude;
-    private float _speed;
+    private float xWobbleStartTime;
+    private float xWobbleAmplitude;
+    private float xWobbleSpeed;
 
-    private bool isRunning => _amplitude >= AmplitudeAtRest;
+    private bool isRunning => xWobbleAmplitude >= AmplitudeAtRest;
 
     /// <summary>Begins, unless the tile is still rocking from an earlier press.</summary>
     public void start()
     {
         if (!isRunning)
-            (_startTime, _amplitude, _speed) = (Clock.Time, AmplitudeStart, SpeedStart);
+            (xWobbleStartTime, xWobbleAmplitude, xWobbleSpeed) = (Clock.Time, xWobbleAmplitudeStart, xWobbleSpeedStart);
     }
 
     /// <summary>Moves on by a frame and answers the tilt in degrees.</summary>
@@ -26,9 +26,9 @@ internal sealed class TapWobble
         if (!isRunning)
             return 0;
 
-        float tilt = _amplitude * MathF.Sin(_speed * (Clock.Time - _startTime));
-        _amplitude -= 3 * Clock.SmoothDelta;
-        _speed = MathF.Max(1, _speed - 0.7f * Clock.SmoothDelta);
+        float tilt = xWobbleAmplitude * MathF.Sin(xWobbleSpeed * (Clock.Time - xWobbleStartTime));
+        xWobbleAmplitude -= 3 * Clock.SmoothDelta;
+        xWobbleSpeed = MathF.Max(1, xWobbleSpeed - 0.7f * Clock.SmoothDelta);
         return tilt;
     }
 }

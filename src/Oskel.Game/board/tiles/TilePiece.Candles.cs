@@ -76,13 +76,13 @@ public partial class TilePiece
         if ((newType & PolarityBits) != (type_ & PolarityBits))
         {
             foreach (var flame in flameSystems)
-                flame.StartColor = flameColors(newType);
+                flame.StartColor = FlameColors(newType);
         }
 
         updateEmissionColAndWaterLightSprite(newType);
     }
 
-    private static ColorRange flameColors(TileType type) => Values.Shared is { } values
+    private static ColorRange FlameColors(TileType type) => Values.Shared is { } values
         ? type.ByPolarity<ColorRange>(
             red: new(values.redFlameCol1, values.redMatCol),
             blue: new(values.blueFlameCol1, values.blueMatCol),

@@ -3,7 +3,7 @@ namespace Oskel.Game;
 // The four edges round the tile.
 public partial class TilePiece
 {
-    private EdgeNeighbours _neighbours;
+    private EdgeNeighbours neighbours_;
 
     public static PositionDelta edgePieceDeltaPosInDir(
         Direction dir, bool startPieceIsPortrait, PositionDelta boardPos) =>
@@ -13,22 +13,22 @@ public partial class TilePiece
     public PositionDelta edgePieceDeltaPosInDir(Direction dir, bool startPieceIsPortrait) =>
         edgePieceDeltaPosInDir(dir, startPieceIsPortrait, boardPosition);
 
-    public Edge? neighbourInDirection(Direction dir) => _neighbours[dir];
+    public Edge? neighbourInDirection(Direction dir) => neighbours_[dir];
 
-    public int numNeighbours() => _neighbours.count;
+    public int numNeighbours() => neighbours_.count;
 
-    public void setEdgeNeighbourInDirection(Direction dir, Edge? edge) => _neighbours[dir] = edge;
+    public void setEdgeNeighbourInDirection(Direction dir, Edge? edge) => neighbours_[dir] = edge;
 
     /// <summary>Forgets the edge on one side and answers how many are left.</summary>
     public int removeNeighbourInDirection(Direction dir)
     {
-        _neighbours[dir] = null;
-        return _neighbours.count;
+        neighbours_[dir] = null;
+        return neighbours_.count;
     }
 
-    public void clearNeighbours() => _neighbours = default;
+    public void clearNeighbours() => neighbours_ = default;
 
-    public string neighboursString() => _neighbours.describe(edge => edge.boardPosition);
+    public string neighboursString() => neighbours_.describe(edge => edge.boardPosition);
 
     public List<Edge?>? edgesSurroundingTile(Direction startNeighDir, DirectionRotation rotDir, int numEdges) =>
         edgesAndDirectionsSurroundingTile(startNeighDir, rotDir, numEdges)?.ConvertAll(side => side.edge);
@@ -37,14 +37,14 @@ public partial class TilePiece
     public List<EdgeAndDirection>? edgesAndDirectionsSurroundingTile(
         Direction startNeighDir, DirectionRotation rotDir, int numEdges)
     {
-        if (numEdges <= 0 || _neighbours[startNeighDir] is null)
+        if (numEdges <= 0 || neighbours_[startNeighDir] is null)
             return null;
 
         List<EdgeAndDirection> sides = [];
         for (var side = startNeighDir; sides.Count < numEdges;)
         {
             side = side.NextDirectionWithRotation(rotDir);
-            sides.Add(new(_neighbours[side], side));
+            sides.Add(new(neighbours_[side], side));
         }
         return sides;
     }

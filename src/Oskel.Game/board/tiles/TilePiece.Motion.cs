@@ -17,7 +17,7 @@ public partial class TilePiece
     public Color encourageTileValueFlashColor = Color.White;
 
     private readonly TapWobble _wobble = new();
-    private float _flashPhase = LowestFlashPhase;
+    private float _encourageTileValueTimeDelta = LowestFlashPhase;
     private bool _flashToEncourageTileValue;
 
     /// <summary>While this is on, the tile flashes whenever its value is not the correct one.</summary>
@@ -40,15 +40,15 @@ public partial class TilePiece
         if (!flashToEncourageTileValue || !needsNudge)
             return;
 
-        float strength = (MathF.Sin(_flashPhase) + 0.64f) * 0.1f;
+        float strength = (MathF.Sin(_encourageTileValueTimeDelta) + 0.64f) * 0.1f;
         _opaqueBodyMesh?.Properties.SetColor(Property.EmissionExtra, encourageTileValueFlashColor * strength);
-        _flashPhase += 4 * Clock.Delta;
+        _encourageTileValueTimeDelta += 4 * Clock.Delta;
     }
 
     private void clearFlashGlow()
     {
         _opaqueBodyMesh?.Properties.SetColor(Property.EmissionExtra, Color.Black);
-        _flashPhase = LowestFlashPhase;
+        _encourageTileValueTimeDelta = LowestFlashPhase;
     }
 
     private void sway()

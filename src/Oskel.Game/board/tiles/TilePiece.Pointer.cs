@@ -6,7 +6,7 @@ public partial class TilePiece
     protected bool _isSelected;
     protected bool _isHighlighted;
 
-    private HitBox? _boxCollider;
+    private HitBox? boxCollider_;
 
     /// <summary>Whether the tile is pressed. Only a highlighted tile can become so.</summary>
     public virtual bool isSelected
@@ -44,14 +44,14 @@ public partial class TilePiece
         }
     }
 
-    /// <summary>A fixed pivot wobbles when it is pressed, but tells nobody.</summary>
+    /// <summary>A fixed pivot follows the pointer like any tile, but tells nobody.</summary>
     private TilePieceDelegate? pointerListener => isType(TileType.PivotStatic) ? null : tpDelegate;
 
     private bool interactionIsAllowed => tpDelegate?.shouldAllowTileInteraction(this) ?? false;
 
-    public void createBoxCollider() => _boxCollider ??= Owner.addHitBox(width: 0.9f, height: 1, centerY: -0.05f);
+    public void createBoxCollider() => boxCollider_ ??= Owner.addHitBox(width: 0.9f, height: 1, centerY: -0.05f);
 
-    public void setBoxColliderEnabled(bool enabled) => _boxCollider?.Enabled = enabled;
+    public void setBoxColliderEnabled(bool enabled) => boxCollider_?.Enabled = enabled;
 
     protected override void OnPointerEnter() => OnPointerStay();
 

@@ -14,7 +14,7 @@ public partial class TilePiece
                 : has(TileType.Pivot1) ? "PivotStatic1"
                 : has(TileType.Pivot2) ? "PivotStatic2"
                 : has(TileType.Pivot3) ? "PivotStatic3"
-                : has(TileType.LaneChange) ? prefabNameForLaneChange(type)
+                : has(TileType.LaneChange) ? PrefabNameForLaneChange(type)
                 : null;
         }
 
@@ -22,7 +22,7 @@ public partial class TilePiece
             : has(TileType.Pivot2) ? "Pivot2"
             : has(TileType.Pivot3) ? "Pivot3"
             : has(TileType.Pivot1or3) ? "Pivot1-3"
-            : has(TileType.LaneChange) ? prefabNameForLaneChange(type)
+            : has(TileType.LaneChange) ? PrefabNameForLaneChange(type)
             : has(TileType.PrayerWheel) ? (has(TileType.PivotNegative) ? "PrayerWheel-jade" : "PrayerWheel-wood")
             : has(TileType.PivotOnTrack) ? prefabNameForPivotOnTrack(variation)
             : has(TileType.PivotTrackNode) ? "TileTrackNode"
@@ -59,6 +59,6 @@ public partial class TilePiece
         _ => TileType.NotSet,
     };
 
-    private static string prefabNameForLaneChange(TileType type) =>
+    private static string PrefabNameForLaneChange(TileType type) =>
         type.ByPolarity(red: "LaneChangeRed", blue: "LaneChangeBlue", purple: "LaneChangePurp");
 }

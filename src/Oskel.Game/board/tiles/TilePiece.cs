@@ -24,7 +24,7 @@ public partial class TilePiece : GamePiece
 
     private TileRotation _rotation;
     private int _startValue;
-    private int _curUsedValue;
+    private int curUsedValue_;
 
     public virtual TileType type
     {
@@ -42,7 +42,7 @@ public partial class TilePiece : GamePiece
     /// <summary>Reads what the agent has left of the value; writes the whole value.</summary>
     public int curValue
     {
-        get => realCurValue - _curUsedValue;
+        get => realCurValue - curUsedValue_;
         set
         {
             realCurValue = value;
@@ -59,10 +59,10 @@ public partial class TilePiece : GamePiece
     /// <summary>How much of the value the agent has used on its present flight.</summary>
     public int curUsedValue
     {
-        get => _curUsedValue;
+        get => curUsedValue_;
         set
         {
-            _curUsedValue = value;
+            curUsedValue_ = value;
             updateCandlesFromState(type_);
             StartRoutine(updateLightInAMoment());
         }
@@ -147,7 +147,7 @@ public partial class TilePiece : GamePiece
         tpDelegate = null;
         correctValueForEncouragementFlash = encouragementFlashStartTime = -1;
         flashToEncourageTileValue = false;
-        _startValue = _curUsedValue = realCurValue = 0;
+        _startValue = curUsedValue_ = realCurValue = 0;
         hasBeenUsed = _isSelected = _isHighlighted = false;
         setBoxColliderEnabled(false);
         clearNeighbours();

@@ -19,8 +19,11 @@ public sealed class TileTrackNode : Component, RecyclablePuzzleObject
     public SpriteVisual highlightSpriteRenderer = null!;
 
     private float _baseScale;
-    private float _highlightChangeTime;
-    private HitBox? _boxCollider;
+
+    /// <summary>When the highlight last changed, which is when the pulse is at its fullest.</summary>
+    private float _sinOffset;
+
+    private HitBox? boxCollider_;
 
     public HashSet<TileTrack> parentTracks { get; } = [];
 
@@ -68,9 +71,9 @@ public sealed class TileTrackNode : Component, RecyclablePuzzleObject
         }
     }
 
-    public void createBoxCollider() => _boxCollider ??= Owner.addHitBox(width: 1, height: 0.9f);
+    public void createBoxCollider() => boxCollider_ ??= Owner.addHitBox(width: 1, height: 0.9f);
 
-    public void setBoxColliderEnabled(bool enabled) => _boxCollider?.Enabled = enabled;
+    public void setBoxColliderEnabled(bool enabled) => boxCollider_?.Enabled = enabled;
 
     public void updateTrackLinesOnParentTracks()
     {
@@ -101,7 +104,7 @@ public sealed class TileTrackNode : Component, RecyclablePuzzleObject
     protected override void OnFrame()
     {
         if (!isInvisible && highlightState == Available)
-            scaleDisc(ExtraScale * (1 + MathF.Cos(5 * (Clock.Time - _highlightChangeTime))) / 2);
+            scaleDisc(ExtraScale * (1 + MathF.Cos(5 * (Clock.Time - _sinOffset))) / 2);
     }
 
     protected override void OnPointerStay()
@@ -128,7 +131,7 @@ public sealed class TileTrackNode : Component, RecyclablePuzzleObject
             _ => GreenBtnCol,
         };
         scaleDisc(highlightState is None or AvailableFaint ? 0 : ExtraScale);
-        _highlightChangeTime = Clock.Time;
+        _sinOffset = Clock.Time;
     }
 
     private void scaleDisc(float extra) =>

@@ -38,7 +38,7 @@ public sealed partial class TrackPivotPiece
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _zTimeOffset = randomPhase();
+        _zTimeOffset = RandomPhase();
         _gearTurnSpeed = (Chance.Below(10) < 5 ? -1 : 1) * Chance.Between(10, 20);
         handle1PosTransform.LocalPosition = Vector3.Zero;
         handle2PosTransform?.LocalPosition = new Vector3(-0.6f, 0, 0);

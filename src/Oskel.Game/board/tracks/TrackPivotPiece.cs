@@ -16,7 +16,7 @@ public sealed partial class TrackPivotPiece : TilePiece
     private PositionDelta _tmpBoardPosition = PositionDelta.nullPos;
 
     /// <summary>The nodes that the running slide has yet to head for.</summary>
-    private Queue<TileTrackNode>? _legsAhead;
+    private Queue<TileTrackNode>? _nodePathAnim;
 
     public override PositionDelta boardPosition => _tmpBoardPosition.isNull ? base.boardPosition : _tmpBoardPosition;
 
@@ -47,7 +47,7 @@ public sealed partial class TrackPivotPiece : TilePiece
         }
     }
 
-    public bool isAnimating => _legsAhead is not null;
+    public bool isAnimating => _nodePathAnim is not null;
 
     /// <summary>Whether the pivot has been pressed. Unlike a plain tile it pays no heed to hovering.</summary>
     public override bool isHighlighted
@@ -98,7 +98,7 @@ public sealed partial class TrackPivotPiece : TilePiece
         if (isAnimating)
             return;
 
-        _legsAhead = new Queue<TileTrackNode>(nodePath);
+        _nodePathAnim = new Queue<TileTrackNode>(nodePath);
         trackPivotDelegate?.trackPivotStartedAnimating(this);
         animateToNextTrackNodeOnStack();
     }
@@ -167,15 +167,16 @@ public sealed partial class TrackPivotPiece : TilePiece
 
     private void animateToNextTrackNodeOnStack()
     {
-        if (!_legsAhead!.TryDequeue(out var node))
-        {
+        if (_nodePathAnim!.TryDequeue(out var node))
+            setPositionAnimated(node.localPosition.WithZ(localPosition.Z), Ease.InOutExpo);
+        else
             endSlide();
-            return;
-        }
+    }
 
+    private void setPositionAnimated(Vector3 target, Ease ease)
+    {
         AudioManager.Shared?.playEffect(AudioManager.Effect.StoneSlide, pitch: 1, volume: -1, delay: 0.1f);
-        var target = node.localPosition.WithZ(localPosition.Z);
-        Owner.MoveLocallyTo(target, LegTime, Ease.InOutExpo, onComplete: animateToNextTrackNodeOnStack);
+        Owner.MoveLocallyTo(target, LegTime, ease, onComplete: animateToNextTrackNodeOnStack);
     }
 
     /// <summary>Reports even a slide that is cut short, since the board counts the pivots in motion.</summary>
@@ -185,7 +186,7 @@ public sealed partial class TrackPivotPiece : TilePiece
             return;
 
         Owner.StopTweens();
-        _legsAhead = null;
+        _nodePathAnim = null;
         trackPivotDelegate?.trackPivotFinishedAnimating(this);
     }
 }

@@ -3,7 +3,7 @@ namespace Oskel.Game;
 // Flying a path, keyframe by keyframe.
 public sealed partial class Agent
 {
-    // Where the agent comes to rest above a prayer wheel that has stopped it.
+    /// <summary>Where the agent comes to rest above a prayer wheel that has stopped it.</summary>
     private const float WheelTopZ = -38;
     private const float RunOutAcceleration = 3;
 
@@ -15,7 +15,7 @@ public sealed partial class Agent
     private bool _followFast;
     private bool _viewHasChanged;
 
-    private float movementSpeed => _followFast ? Values.Shared!.AgentSpeedFast : Values.Shared!.AgentSpeedNormal;
+    private float _movementSpeed => _followFast ? Values.Shared!.AgentSpeedFast : Values.Shared!.AgentSpeedNormal;
 
     /// <summary>Works out the flight for a new path, or takes up the one already prepared.</summary>
     public void preparePathToFollow(AgentPath path, bool startFollowing)
@@ -100,7 +100,7 @@ public sealed partial class Agent
             && _smoothPath[_curPathIndex + 1] is { curEdge: not EdgeTeleporter } next)
             heading = Quaternion.Lerp(heading, HeadingAlong(next.pos - dest.pos), Maths.Clamp01(_percBetweenFrames));
 
-        placeAt(Maths.Lerp(prev.pos, dest.pos, _percBetweenFrames));
+        _agentPos = Maths.Lerp(prev.pos, dest.pos, _percBetweenFrames);
         Owner.Rotation = heading;
         if (_percBetweenFrames >= 1)
             reach(dest, dest.pos - prev.pos, _curPath);
@@ -111,7 +111,7 @@ public sealed partial class Agent
         if (perUnit <= 0)
             Log.Message("(destFrame.distToPrevFrame <= 0) !!! This BUG should NEVER happen!");
 
-        float step = perUnit > 0 && float.IsFinite(perUnit) ? perUnit * Clock.SmoothDelta * movementSpeed : 1;
+        float step = perUnit > 0 && float.IsFinite(perUnit) ? perUnit * Clock.SmoothDelta * _movementSpeed : 1;
         _percBetweenFrames += step;
         if (accelerates)
             _percBetweenFrames += _percBetweenFrames * step * RunOutAcceleration;
@@ -143,7 +143,7 @@ public sealed partial class Agent
         else if (frame is { isOrigin: true, curEdge: EdgeTeleporter origin } && next.curEdge is EdgeTeleporter exit)
         {
             _curPathIndex++;
-            placeAt(next.pos);
+            _agentPos = next.pos;
             Owner.Rotation = DirectionUtils.rotation(exit.direction);
             agentDelegate?.agentUsedEdgeTeleporters(path, origin, exit, IsFrontEntry(origin, motion));
         }

@@ -6,6 +6,12 @@ public sealed partial class Agent
     /// <summary>The animator's parameter that blends circling (0) into hovering (1).</summary>
     public const string OrbitIdleBlend = "ORBIT->IDLE BLEND";
 
+    private const float TrailSeconds = 2;
+    private const float AnimSpeedNormal = 1;
+    private const float AnimSpeedMoving = 1.4f;
+    private const float AnimSpeedMovingFast = 1.8f;
+    private const float RandVarianceMax = 0.3f;
+
     public ProceduralAnimator animator = null!;
     public Material _bodyMaterial = null!;
     public Material _wingsMaterial = null!;
@@ -16,16 +22,10 @@ public sealed partial class Agent
     public Color _redFlareColor = Color.FromBytes(255, 92, 92, 192);
     public Color _blueFlareColor = Color.FromBytes(88, 194, 249, 192);
 
-    private const float TrailSeconds = 2;
-    private const float AnimSpeedNormal = 1;
-    private const float AnimSpeedMoving = 1.4f;
-    private const float AnimSpeedMovingFast = 1.8f;
-    private const float RandVarianceMax = 0.3f;
-
     private float _randomAnimatorSpeedVariance;
     private float _emissionColPercent = 1;
     private bool _fadeEmissionIn;
-    private int _framesUntilTrailRendReset;
+    private int framesUntilTrailRendReset;
 
     /// <summary>Blue and not red.</summary>
     public bool isPolarityInverted { get; private set; }
@@ -41,7 +41,7 @@ public sealed partial class Agent
     {
         setAgentColourRed(isPolarityInverted);
         PlayTeleportSound(volume: 0.3f);
-        burst(_particlesTeleportOrigin, Owner.Position);
+        burst(_particlesTeleportOrigin, _agentPos);
     }
 
     public void setAgentColourRed(bool isRed)
@@ -80,7 +80,7 @@ public sealed partial class Agent
     {
         _trailRenderer.Time = 0;
         if (framesUntilReset > 0)
-            _framesUntilTrailRendReset = framesUntilReset;
+            framesUntilTrailRendReset = framesUntilReset;
     }
 
     private void showPolarity(float redness, float brightness)
@@ -94,7 +94,7 @@ public sealed partial class Agent
     private void updateLook()
     {
         updateAnimatorSpeed();
-        if (_framesUntilTrailRendReset > 0 && --_framesUntilTrailRendReset == 0)
+        if (framesUntilTrailRendReset > 0 && --framesUntilTrailRendReset == 0)
             _trailRenderer.Time = TrailSeconds;
 
         float towardsIdle = state == AgentMoveState.OrbitingHome ? -Clock.Delta : Clock.Delta;

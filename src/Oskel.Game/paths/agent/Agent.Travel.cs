@@ -8,7 +8,7 @@ public sealed partial class Agent
     private static float cameraMoveDuration =>
         CameraController.Shared?.animDuration ?? CameraController.BaseAnimDuration;
 
-    // The embers of the last flight stay until the camera has nearly left them behind.
+    /// <summary>The embers of the last flight stay until the camera has nearly left them behind.</summary>
     private static float emberDelay => 0.7f * cameraMoveDuration;
 
     public void setCurrentPuzzle(Puzzle? puzzle, bool animated)
@@ -22,7 +22,7 @@ public sealed partial class Agent
         zeroTrailLength(0);
         if (animated)
         {
-            _homePosition = Owner.Position.WithZ(_zCenter);
+            homePosition_ = _agentPos.WithZ(_zCenter);
             startTravelling();
             return;
         }
@@ -35,7 +35,7 @@ public sealed partial class Agent
     public void sendBackToStartupPositionImmediately()
     {
         leaveForStartupPosition();
-        placeAt(_startupPosition);
+        _agentPos = _startupPosition;
         Owner.Rotation = Quaternion.Identity;
         state = AgentMoveState.OrbitingHome;
         orbitIdleBlend = 0;
@@ -57,7 +57,7 @@ public sealed partial class Agent
 
     private void startTravelling()
     {
-        Owner.Rotation = HeadingAlong(destinationPosition - Owner.Position);
+        Owner.Rotation = HeadingAlong(destinationPosition - _agentPos);
         _timeThroughTravelToDest = 0;
         state = AgentMoveState.TravellingToDest;
     }
@@ -68,7 +68,7 @@ public sealed partial class Agent
         float progress = _timeThroughTravelToDest / cameraMoveDuration;
         if (isPolarityInverted)
             showPolarity(redness: progress, brightness: 1);
-        placeAt(Maths.Lerp(_homePosition, destinationPosition, Maths.SmoothStep(progress)));
+        _agentPos = Maths.Lerp(homePosition_, destinationPosition, Maths.SmoothStep(progress));
         if (progress < 1)
             return;
 
@@ -79,7 +79,7 @@ public sealed partial class Agent
 
     private void settleAtDestination()
     {
-        placeAt(_homePosition = destinationPosition);
+        _agentPos = homePosition_ = destinationPosition;
         setAgentRotationUsingPuzzleStartPieceDirection(_curPuzzle);
         setAgentColourRed(true);
     }

@@ -5,13 +5,13 @@ public sealed partial class Agent : Component
 {
     public const string TeleportEffectTemplateName = "AgentTeleportEffect";
 
+    /// <summary>Nearer home than this, a reset is not worth a teleport.</summary>
+    private const float SilentResetDistance = 10;
+
     public AgentDelegate? agentDelegate;
 
     /// <summary>Starts out hovering instead of circling.</summary>
     public bool flyIdle;
-
-    // Nearer home than this, a reset is not worth a teleport.
-    private const float SilentResetDistance = 10;
 
     private AgentParticleEmitter? _customEmitter;
     private TeleportEffect _particlesTeleportOrigin = null!;
@@ -19,8 +19,8 @@ public sealed partial class Agent : Component
     private Puzzle? _curPuzzle;
     private Vector3 _startupPosition;
 
-    // Where a travel sets out from, and where a reset returns to.
-    private Vector3 _homePosition;
+    /// <summary>Where a travel sets out from, and where a reset returns to.</summary>
+    private Vector3 homePosition_;
 
     private float _zCenter;
 
@@ -46,16 +46,29 @@ public sealed partial class Agent : Component
 
     private AgentParticleEmitter emitter => _customEmitter ??= Owner.Get<AgentParticleEmitter>();
 
+    /// <summary>Setting it puts the agent at a point, about whose height it then bobs.</summary>
+    private Vector3 _agentPos
+    {
+        get => Owner.Position;
+        set
+        {
+            _zCenter = value.Z;
+            Owner.Position = value.WithZ(_zHoverDelta);
+        }
+    }
+
+    private float _zHoverDelta => _zCenter + 3 * MathF.Sin(3 * Clock.Time);
+
     /// <summary>Brings the agent home, red and ready to fly the same path again.</summary>
     public void resetAgent()
     {
         // A travel is left to finish: it ends where a reset should, on the new start piece.
         if (state != AgentMoveState.TravellingToDest)
         {
-            if (Vector3.Distance(Owner.Position, _homePosition) > SilentResetDistance)
-                performTeleportToDestination(_homePosition, setAgentToRed: true);
+            if (Vector3.Distance(_agentPos, homePosition_) > SilentResetDistance)
+                performTeleportToDestination(homePosition_, setAgentToRed: true);
 
-            placeAt(_homePosition);
+            _agentPos = homePosition_;
             setAgentRotationUsingPuzzleStartPieceDirection(_curPuzzle);
             dismissEmbers(0);
             state = AgentMoveState.HoveringIdle;
@@ -71,11 +84,11 @@ public sealed partial class Agent : Component
     public void performTeleportToDestination(Vector3 dest, bool setAgentToRed)
     {
         PlayTeleportSound(volume: 0.1f);
-        burst(_particlesTeleportOrigin, Owner.Position);
+        burst(_particlesTeleportOrigin, _agentPos);
         if (setAgentToRed)
             setAgentColourRed(true);
         burst(_particlesTeleportDestination, dest);
-        placeAt(dest);
+        _agentPos = dest;
         zeroTrailLength(0);
     }
 
@@ -96,7 +109,7 @@ public sealed partial class Agent : Component
     {
         _particlesTeleportOrigin = MakeBurst("AgentTeleporterOrigin");
         _particlesTeleportDestination = MakeBurst("AgentTeleporterDestination");
-        _homePosition = destinationPosition = _startupPosition = Owner.Position;
+        homePosition_ = destinationPosition = _startupPosition = _agentPos;
         _zCenter = _startupPosition.Z;
         state = flyIdle ? AgentMoveState.HoveringIdle : AgentMoveState.OrbitingHome;
         orbitIdleBlend = flyIdle ? 1 : 0;
@@ -108,7 +121,7 @@ public sealed partial class Agent : Component
         switch (state)
         {
             case AgentMoveState.HoveringIdle:
-                placeAt(Owner.Position.WithZ(_zCenter));
+                _agentPos = _agentPos.WithZ(_zCenter);
                 break;
             case AgentMoveState.TravellingToDest:
                 travel();
@@ -136,13 +149,6 @@ public sealed partial class Agent : Component
     {
         effect.Owner.Position = position;
         effect.performEffect(isPolarityInverted);
-    }
-
-    /// <summary>Puts the agent at a point, about whose height it then bobs.</summary>
-    private void placeAt(Vector3 position)
-    {
-        _zCenter = position.Z;
-        Owner.Position = position.WithZ(_zCenter + 3 * MathF.Sin(3 * Clock.Time));
     }
 
     private void dismissEmbers(float delay)

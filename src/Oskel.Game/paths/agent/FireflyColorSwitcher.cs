@@ -3,10 +3,10 @@ namespace Oskel.Game;
 /// <summary>Makes an agent alternate between its two colours, silently.</summary>
 public sealed class FireflyColorSwitcher : Component
 {
-    public Agent _agent = null!;
-
     private const float TimeUntilFirstChange = 2.9345143f;
     private const float TimeBetweenChanges = 3;
+
+    public Agent _agent = null!;
 
     private float _timeUntilChange = TimeUntilFirstChange;
 

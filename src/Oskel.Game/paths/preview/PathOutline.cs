@@ -47,19 +47,19 @@ internal sealed class PathOutline
     /// <summary>Carries the line on in the agent's final direction.</summary>
     public void addRunOut(bool fromLastEdge)
     {
-        var end = fromLastEdge || points.Count < 2 ? placeOf(_path.lastEPS) : points[^1];
+        var end = fromLastEdge || points.Count < 2 ? PlaceOf(_path.lastEPS) : points[^1];
         points.AddRange(StraightRun(end, _path.agentState.dir, RunOutLength));
     }
 
-    private static Vector3 placeOf(EdgePieceState state) =>
+    private static Vector3 PlaceOf(EdgePieceState state) =>
         state.position.posRelativeToStartPiece(Vector3.Zero, originIsPortrait: true);
 
-    private static Vector3 halfTileAlong(bool xAxis, Vector3 step) =>
+    private static Vector3 HalfTileAlong(bool xAxis, Vector3 step) =>
         Lattice.HalfTile * (xAxis ? new Vector3(step.X > 0 ? 1 : -1, 0, 0) : new Vector3(0, step.Y > 0 ? 1 : -1, 0));
 
     private void goTo(EdgePieceState state, EdgePieceState previous, float shareOfPathLeft)
     {
-        var place = placeOf(state);
+        var place = PlaceOf(state);
         var step = place - _anchor;
         bool isTeleporter = state.edge.isType(EdgeType.EdgeTeleporter);
 
@@ -94,13 +94,13 @@ internal sealed class PathOutline
         if (_isChangingLane && !isStraight)
         {
             _isChangingLane = false;
-            return halfTileAlong(xAxis: MathF.Abs(step.X) <= MathF.Abs(step.Y), step);
+            return HalfTileAlong(xAxis: MathF.Abs(step.X) <= MathF.Abs(step.Y), step);
         }
 
         if (_path.tileStateForEdgePieceState(state)?.piece.isType(TileType.LaneChange) != true)
             return Vector3.Zero;
 
         _isChangingLane = true;
-        return -halfTileAlong(xAxis: step.X != 0, step);
+        return -HalfTileAlong(xAxis: step.X != 0, step);
     }
 }

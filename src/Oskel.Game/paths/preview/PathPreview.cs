@@ -21,7 +21,7 @@ public sealed class PathPreview : Component
     }
 
     public void setStraightLineInDir(Direction dir, float length) =>
-        setPoints(_line, [Vector3.Zero, .. PathOutline.StraightRun(Vector3.Zero, dir, length)]);
+        SetPoints(_line, [Vector3.Zero, .. PathOutline.StraightRun(Vector3.Zero, dir, length)]);
 
     /// <summary>
     /// Draws the path: in the editor in the hue of its place among all paths, at <paramref name="alpha"/>; in play in
@@ -55,14 +55,14 @@ public sealed class PathPreview : Component
 
     private static void setupLineRenderer(LineVisual line, List<Vector3> pts, float percentThroughPaths, float alpha)
     {
-        setPoints(line, pts);
+        SetPoints(line, pts);
         line.Gradient = new Gradient((0, Color.FromHue(percentThroughPaths).WithAlpha(alpha)));
     }
 
     private static void setupLineRenderer(
         LineVisual line, List<Vector3> pts, float alphaStart, float alphaEnd, float percentToFadeOut)
     {
-        setPoints(line, pts);
+        SetPoints(line, pts);
 
         // A line that is still bright at its end is not cut off, but fades over its last stretch.
         var (first, last) = (Color.White.WithAlpha(alphaStart), Color.White.WithAlpha(alphaEnd));
@@ -71,7 +71,7 @@ public sealed class PathPreview : Component
             : new Gradient((0, first), (percentToFadeOut, last));
     }
 
-    private static void setPoints(LineVisual line, List<Vector3> pts)
+    private static void SetPoints(LineVisual line, List<Vector3> pts)
     {
         line.SetPoints(CollectionsMarshal.AsSpan(pts));
         line.Properties.TextureScale = new Vector2(pts.Count * 0.1f + 1, 1);

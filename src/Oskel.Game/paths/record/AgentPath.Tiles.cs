@@ -26,6 +26,20 @@ public sealed partial class AgentPath
             (record.used, _idleGateEntries) = ((byte)totalValExhausted, null);
     }
 
+    /// <summary>Records tiles where the snapshot has them, all at one value and either used up or untouched.</summary>
+    public void addTilePiecesWithValue(IEnumerable<BoardTile> list, int value, bool isExhausted)
+    {
+        foreach (var tile in list)
+            addTilePieceWithValue(tile, board.siteAt(tile.boardPosition)!, value, isExhausted ? value : 0);
+    }
+
+    /// <summary>Records every track pivot, at its full value, where the placement has it.</summary>
+    public void addTileTrackPivotStates(PivotPlacement placement)
+    {
+        foreach (var (pivot, site) in placement.pivots)
+            addTilePieceWithValue(pivot, site, pivot.fullValue);
+    }
+
     public bool containsTilePiece(BoardSite site) => _tiles[site.index].isRecorded;
 
     /// <summary>The tile that the path has recorded on a site.</summary>

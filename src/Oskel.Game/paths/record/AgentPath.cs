@@ -19,7 +19,7 @@ public sealed partial class AgentPath
     private Step _last;
     private EdgePieceState[]? _edges;
 
-    // The teleporters entered since anything was last used up.
+    /// <summary>The teleporters entered since anything was last used up.</summary>
     private GateEntry? _idleGateEntries;
 
     /// <summary>A path that stands on the start piece and faces its way.</summary>
@@ -41,7 +41,7 @@ public sealed partial class AgentPath
 
     /// <summary>Holds two paths equal when they are duplicates.</summary>
     public static IEqualityComparer<AgentPath> DuplicateComparer { get; } =
-        EqualityComparer<AgentPath>.Create((a, b) => a!.isDuplicate(b!), path => path._last.hash);
+        EqualityComparer<AgentPath>.Create((a, b) => IsDuplicate(a!, b!), path => path._last.hash);
 
     public BoardSnapshot board { get; }
 
@@ -55,6 +55,8 @@ public sealed partial class AgentPath
     /// <summary>How many pieces the teleporters cut the path into.</summary>
     public int numDisconnectedSections => edgeTeleporterCount() / 2 + 1;
 
+    public static bool IsDuplicate(AgentPath path1, AgentPath path2) => path1.isDuplicate(path2);
+
     /// <summary>Appends an edge and moves the walker to it.</summary>
     public void addEdgePieceToPath(
         BoardEdge edge, PositionDelta tilePos, bool allowExhaustion = true, bool isOrigin = false)
@@ -64,7 +66,13 @@ public sealed partial class AgentPath
             _idleGateEntries = null;
 
         agentState.edge = edge;
-        append(new(edge, tilePos, isExhausted, isOrigin));
+        addEPSToPath(new(edge, tilePos, isExhausted, isOrigin));
+    }
+
+    public void addEdgePiecesToPath(IEnumerable<BoardEdge> edges, PositionDelta tilePos)
+    {
+        foreach (var edge in edges)
+            addEdgePieceToPath(edge, tilePos);
     }
 
     /// <summary>Shrinks each run of states on one edge to its first.</summary>
@@ -75,7 +83,7 @@ public sealed partial class AgentPath
         foreach (var state in all)
         {
             if (state.edge != _last.state.edge)
-                append(state);
+                addEPSToPath(state);
         }
     }
 
@@ -139,7 +147,7 @@ public sealed partial class AgentPath
         return true;
     }
 
-    private void append(EdgePieceState state) => (_last, _edges) = (new(state, _last), null);
+    private void addEPSToPath(EdgePieceState state) => (_last, _edges) = (new(state, _last), null);
 
     private Step? firstVisitOf(BoardEdge edge)
     {

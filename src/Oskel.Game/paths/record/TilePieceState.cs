@@ -11,7 +11,7 @@ public readonly record struct TilePieceState(
 
     public override int GetHashCode() => key.GetHashCode();
 
-    // How far beyond its value a tile has been used makes no difference to anything.
+    /// <summary>How far beyond its value a tile has been used makes no difference to anything.</summary>
     private (BoardTile, PositionDelta, int, bool, TileRotation) key =>
         (piece, boardPosition, value, isExhausted, rotation);
 }

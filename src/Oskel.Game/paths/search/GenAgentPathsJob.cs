@@ -12,7 +12,7 @@ public sealed class GenAgentPathsJob(BoardSnapshot board, bool generate1Path, bo
     /// <summary>The path of a one-path search; none if it was aborted, failed or found nothing.</summary>
     public AgentPath? pathFound { get; private set; }
 
-    /// <summary>The paths found, the longest first.</summary>
+    /// <summary>The paths found, the longest first; after an abort, those found until then, in no order.</summary>
     public List<AgentPath> pathsFound { get; private set; } = [];
 
     /// <summary>The paths found so far, duplicates included. This alone may be read while the job runs.</summary>
@@ -57,6 +57,7 @@ public sealed class GenAgentPathsJob(BoardSnapshot board, bool generate1Path, bo
                 kept.Add(path);
         });
 
+        pathsFound = kept;
         if (WasAborted)
             return;
 

@@ -5,8 +5,8 @@ public sealed partial class PathSearch
 {
     private void setupBasePathsToExplore(IEnumerable<PivotPlacement> placements)
     {
-        bool hasWheels = board.tiles.Any(tile => tile.isType(TileType.PrayerWheel));
-        bool hasTrackPivots = board.tiles.Any(tile => tile.isType(TileType.PivotOnTrack));
+        bool hasWheels = atLeast1PrayerWheelIsPresent();
+        bool hasTrackPivots = atLeast1TrackPivotIsPresent();
         if (hasWheels && !hasTrackPivots)
             Log.Message("No trackPivots present");
 
@@ -26,11 +26,14 @@ public sealed partial class PathSearch
             Log.Message($"Created {_pathsToExplore.Count} base paths");
     }
 
+    private bool atLeast1PrayerWheelIsPresent() => board.tiles.Any(tile => tile.isType(TileType.PrayerWheel));
+
+    private bool atLeast1TrackPivotIsPresent() => board.tiles.Any(tile => tile.isType(TileType.PivotOnTrack));
+
     private AgentPath basePathWith(PivotPlacement placement)
     {
         var path = numbered(new(board));
-        foreach (var (pivot, site) in placement.pivots)
-            path.addTilePieceWithValue(pivot, site, pivot.fullValue);
+        path.addTileTrackPivotStates(placement);
         return path;
     }
 

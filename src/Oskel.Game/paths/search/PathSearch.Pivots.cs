@@ -4,10 +4,11 @@ namespace Oskel.Game;
 // stronger takes the agent, and equal ones hold it in balance so that it flies straight on.
 public sealed partial class PathSearch
 {
-    private MechanicResults checkForTilePivot(BoardEdge edge, bool isCurEdge, AgentPath path, bool flips)
+    private MechanicResults checkForTilePivot(
+        BoardEdge edge, bool isCurEdge, AgentPath path, bool shouldInvertAgentPolarity)
     {
         var results = new MechanicResults();
-        var arrival = new Arrival(path, edge, isCurEdge, flips);
+        var arrival = new Arrival(path, edge, isCurEdge, shouldInvertAgentPolarity);
 
         foreach (var side in edge.flanks)
         {

@@ -62,12 +62,12 @@ public sealed partial class PathSearch(BoardSnapshot board)
                 || checkForEdgeTeleporter(edge, isCurEdge, path))
                 return;
 
-            bool flips = !isCurEdge && IsFreshPolarityEdge(edge, path);
-            var pivots = checkForTilePivot(edge, isCurEdge, path, flips);
+            bool shouldInvertAgentPolarity = !isCurEdge && IsFreshPolarityEdge(edge, path);
+            var pivots = checkForTilePivot(edge, isCurEdge, path, shouldInvertAgentPolarity);
             if (pivots.returnImmediately || pivots.edgeUsedByTile)
                 return;
 
-            path.agentState.isNegative ^= flips;
+            path.agentState.isNegative ^= shouldInvertAgentPolarity;
             if (edge.type == EdgeType.GoalPos || edge.isType(EdgeType.InvPolarity))
                 path.addEdgePieceToPath(edge, PositionDelta.nullPos);
         }

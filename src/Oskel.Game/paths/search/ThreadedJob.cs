@@ -3,29 +3,29 @@ namespace Oskel.Game;
 /// <summary>One piece of work on a thread of its own, which the main thread starts, may abort, and polls.</summary>
 public abstract class ThreadedJob
 {
-    private readonly Lock _handle = new();
-    private volatile bool _shouldAbort;
+    private readonly Lock m_Handle = new();
+    private volatile bool m_ShouldAbort;
 
     public bool IsDone
     {
         get
         {
-            lock (_handle)
+            lock (m_Handle)
                 return field;
         }
         private set
         {
-            lock (_handle)
+            lock (m_Handle)
                 field = value;
         }
     }
 
-    public bool WasAborted => _shouldAbort;
+    public bool WasAborted => m_ShouldAbort;
 
     public virtual void Start() => App.StartWorker(Run);
 
     /// <summary>Asks the work to stop at its next check, without waiting for it.</summary>
-    public virtual void Abort() => _shouldAbort = true;
+    public virtual void Abort() => m_ShouldAbort = true;
 
     /// <summary>True once the work has returned and its results may be read.</summary>
     public virtual bool Update()

@@ -42,22 +42,16 @@ public sealed class PivotPlacement : IEquatable<PivotPlacement>
     {
         for (int i = 0; i < _pivots.Length; i++)
         {
-            if (_pivots[i].track is not { isOrdered: true } track)
-                continue;
-
-            var nodes = track.cells.Select(cell => board.siteAt(cell)!).ToList();
-            int from = nodes.IndexOf(_sites[i]);
-            if (from < 0)
-                continue;
-
-            foreach (int to in TrackRules.Reachable(nodes.Count, track.isClosed, from, n => _sites.Contains(nodes[n])))
+            var cells = _pivots[i].track?.trackNodesAvailableFromBoardPositionGivenPivotState(
+                _sites[i].cell, cell => _sites.Contains(board.siteAt(cell)));
+            foreach (var cell in cells ?? [])
             {
                 // A pivot slides past an ordinary tile on its track but cannot be put down there.
-                if (nodes[to].fixedTile is not null)
+                if (board.siteAt(cell) is not { fixedTile: null } stop)
                     continue;
 
                 BoardSite[] moved = [.. _sites];
-                moved[i] = nodes[to];
+                moved[i] = stop;
                 yield return new(_pivots, moved);
             }
         }

@@ -8,12 +8,12 @@ public sealed class AgentParticle : Component
     /// <summary>The atlas has three columns: a row of round cells, then from this index a row of tears.</summary>
     public const int FirstTearCell = 3;
 
-    public AgentParticleDelegate? particleDelegate;
-    public SpriteVisual _spriteRenderer = null!;
-
     private const float AlphaFadeInSpeed = 0.4f;
     private const float PauseBeforeFadeIn = 0.5f;
     private const float TearWidth = 0.64f;
+
+    public AgentParticleDelegate? particleDelegate;
+    public SpriteVisual _spriteRenderer = null!;
 
     private AgentParticleState _type;
     private float _alphaMax;

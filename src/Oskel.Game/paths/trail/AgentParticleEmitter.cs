@@ -6,6 +6,10 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
     /// <summary>The most particles alive at once, and so the size of their pool.</summary>
     public const int InitParticlePoolSize = 256;
 
+    /// <summary>The first stretch of a flight leaves nothing that stays, which keeps the start piece clear.</summary>
+    private const float _startMarginDist = 22;
+    private const float StartMarginFloorLift = 9;
+
     /// <summary>Where particles are born.</summary>
     public SceneObject fireflyTailTransform = null!;
 
@@ -18,12 +22,8 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
     public float pathEmissionPause = 0.1f, randomPathPauseRange = 0.13f;
     public float fastEmissionPause = 0.03f, randomFastPauseRange = 0.08f;
 
-    // The first stretch of a flight leaves nothing that stays, which keeps the start piece clear.
-    private const float StartMarginDist = 22;
-    private const float StartMarginFloorLift = 9;
-
     private readonly List<AgentParticle> _particles = new(InitParticlePoolSize);
-    private float _nextEmissionTime;
+    private float nextEmissionTime;
     private float _distTraveled;
     private Vector3 _lastAgentPos;
 
@@ -40,7 +40,7 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
         {
             field = value;
             if (value == AgentParticleState.StayUntilDismissed)
-                (_nextEmissionTime, _distTraveled, _lastAgentPos) = (Clock.Time, 0, Owner.Position);
+                (nextEmissionTime, _distTraveled, _lastAgentPos) = (Clock.Time, 0, Owner.Position);
         }
     } = AgentParticleState.Normal;
 
@@ -80,11 +80,11 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
 
     public void logDebugInfo() => Log.Message($"   _particleLinkedList.Count: {particleCount}");
 
-    protected override void OnFirstFrame() => _nextEmissionTime = Clock.Time + idleEmissionPause;
+    protected override void OnFirstFrame() => nextEmissionTime = Clock.Time + idleEmissionPause;
 
     protected override void OnFrame()
     {
-        if (Clock.Time < _nextEmissionTime)
+        if (Clock.Time < nextEmissionTime)
             return;
 
         if (state == AgentParticleState.Normal)
@@ -104,7 +104,7 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
     private void emitInFlight()
     {
         bool isTear = Chance.Below(9) > 3;
-        if (_distTraveled >= StartMarginDist)
+        if (_distTraveled >= _startMarginDist)
         {
             addParticleAtCurrentPosition(isTear);
             return;
@@ -116,5 +116,5 @@ public sealed class AgentParticleEmitter : Component, AgentParticleDelegate
     }
 
     private void pause(float mean, float range) =>
-        _nextEmissionTime = Clock.Time + mean + Chance.Between(-range / 2, range / 2);
+        nextEmissionTime = Clock.Time + mean + Chance.Between(-range / 2, range / 2);
 }
