@@ -37,8 +37,9 @@ public static class CandleTileTemplates
         var sources = eachItsOwn || model.Wicks.Length == 0
             ? model.Wicks
             : [model.Wicks.Aggregate(Vector3.Add) / model.Wicks.Length];
-        tile.flameSystems =
-            [.. sources.Select(at => holder.AddChild("Sparks", Stage.At(at)).Add(Sparks.FromCandles(eachItsOwn)))];
+        var color = tile.type.ByPolarity(Sparks.Warm, Sparks.Cool, Sparks.Violet);
+        foreach (var at in sources)
+            tile.flameSystems.Add(holder.AddChild("Sparks", Stage.At(at)).Add(Sparks.FromCandles(color, eachItsOwn)));
     }
 
     public static SpriteVisual AddWaterLight(SceneObject parent) =>

@@ -55,8 +55,7 @@ public static class EdgeTemplates
 
     private static void BuildPolarity(SceneObject root)
     {
-        var hanging = root.AddChild("Hanging", new Vector3(0, 0, 6));
-        var bobbing = hanging.AddChild("Bobbing");
+        var bobbing = root.AddChild("Bobbing");
         var disc = bobbing.AddChild("Disc");
         var (red, redTrail) = AddHalf(disc, 0, new Color(1, 0.3f, 0.12f));
         var (blue, blueTrail) = AddHalf(disc, 180, new Color(0.25f, 0.65f, 1));

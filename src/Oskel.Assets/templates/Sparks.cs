@@ -4,6 +4,8 @@ namespace Oskel.Assets;
 public static class Sparks
 {
     public static Color Warm { get; } = new(1, 0.7f, 0.3f);
+    public static Color Cool { get; } = new(0.6f, 0.88f, 1);
+    public static Color Violet { get; } = new(0.9f, 0.66f, 1);
 
     private static readonly Gradient InAndOut =
         new((0, Color.White.WithAlpha(0)), (0.15f, Color.White), (0.5f, Color.White), (1, Color.White.WithAlpha(0)));
@@ -13,7 +15,7 @@ public static class Sparks
     private static readonly Curve Dwindling = new((0, 1), (1, 0.35f));
 
     /// <summary>A few sparks that drift up from burning candles.</summary>
-    public static ParticleEmitter FromCandles(bool fromOneCandle) => new()
+    public static ParticleEmitter FromCandles(Color color, bool fromOneCandle) => new()
     {
         Material = Finish.Spark,
         Capacity = 6,
@@ -25,7 +27,7 @@ public static class Sparks
         Wander = 2.4f,
         Size = fromOneCandle ? (2.6f, 4) : (1.1f, 1.8f),
         SizeOverLife = Dwindling,
-        StartColor = Warm,
+        StartColor = color,
         ColorOverLife = InAndOut,
     };
 

@@ -80,6 +80,6 @@ public static class GateModel
             Falloff.Bell(corner.Position.Z, 2.8f) * (0.85f + 0.15f * Falloff.Wave(corner.Uv.X * 6));
 
         return paper.Smooth().Painted(Pigment.LanternPaper).Shaded(corner => 0.6f + 0.5f * HeatAt(corner))
-            .Glowing(corner => 0.3f + 0.6f * HeatAt(corner)).Moved(Lantern).Paired();
+            .Glowing(corner => 0.3f + 0.8f * HeatAt(corner)).Moved(Lantern).Paired();
     }
 }

@@ -62,9 +62,6 @@ public sealed partial class Shape(Corner[] corners)
     public Shape Warped(Func<Vector3, Vector3> warp) =>
         Map(corner => corner with { Position = warp(corner.Position) }).Faceted();
 
-    /// <summary>The shape with a back to every face, for leaves and paper.</summary>
-    public Shape TwoSided() => this + Map(corner => corner with { Normal = -corner.Normal }).Rewound();
-
     public Shape Map(Func<Corner, Corner> change) => new(Array.ConvertAll(_corners, corner => change(corner)));
 
     private Shape Rewound()

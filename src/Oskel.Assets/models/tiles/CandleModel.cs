@@ -4,12 +4,12 @@ namespace Oskel.Assets;
 public static class CandleModel
 {
     /// <summary>From the foot, over the lip, to the molten middle.</summary>
-    private static readonly float[] Glows = [0.1f, 0.55f, 1.3f, 0.85f, 1.1f];
+    private static readonly float[] Glows = [0.1f, 0.6f, 1.2f, 0.85f];
 
     public static Mesh Mesh { get; } = (Wax() + Wick()).Bake();
 
     private static Shape Wax() =>
-        Shapes.Lathe(12, (1, -2.4f), (1, -0.06f), (0.9f, 0.02f), (0.68f, -0.08f), (0, -0.1f)).Smooth(35)
+        Shapes.Lathe(12, (1, -2.4f), (1, -0.06f), (0.9f, 0.02f), (0, -0.1f)).Smooth(35)
             .Painted(Pigment.Plaster.Shaded(0.16f)).Glowing(Glows);
 
     private static Shape Wick() =>

@@ -1,0 +1,33 @@
+using Oskel.Assets;
+
+namespace Oskel.Game.Tests;
+
+public sealed class ShapeTests
+{
+    private static readonly Dictionary<string, Shape> ConvexShapes = new()
+    {
+        ["ball"] = Shapes.Ball(8, 4, 3).Smooth(),
+        ["prism"] = Shapes.Prism(Outline.Polygon(3, 4).Rounded(1, 40), -2, 2, 0.5f),
+        ["tube"] = Shapes.Tube(5, 2, t => new Vector3(1, 2, 3) * (t - 0.5f), _ => 1),
+        ["mirrored block"] = Shapes.Block(4, 2, 2, 0.3f).Raised(-1).Scaled(-1, 2, 1),
+        ["slanted block"] = Shapes.Block(4, 2, 2, 0.3f).Raised(-1).Slanted(0.8f),
+    };
+
+    public static TheoryData<string> Names => [.. ConvexShapes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_baked_shape_is_wound_and_lit_from_outside(string name)
+    {
+        var mesh = ConvexShapes[name].Bake();
+
+        Assert.NotEmpty(mesh.Parts[0]);
+        Assert.All(mesh.Parts[0].Select(index => mesh.Vertices[index]).Chunk(3), corners =>
+        {
+            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var front = Vector3.Cross(b - a, c - a);
+            Assert.True(Vector3.Dot(front, a) > 0);
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(front, corner.Normal) > 0));
+        });
+    }
+}
