@@ -3,6 +3,9 @@ namespace Oskel.Assets;
 /// <summary>The plants and rocks at the margins of a board.</summary>
 public static class DecorationTemplates
 {
+    /// <summary>Each kind stands off the middle of its cell and spills over, so that a bank shows no rows.</summary>
+    private const float OffCenter = 8, Spread = 1.25f, GoldenAngle = 2.4f;
+
     private enum Habit { Still, Floats, Sways }
 
     private static readonly Material Steady = Moonlit(Finish.Plant);
@@ -51,8 +54,8 @@ public static class DecorationTemplates
 
     public static void Register()
     {
-        foreach (var decoration in All)
-            Templates.Register(decoration.Name, decoration.Build);
+        foreach (var (index, decoration) in All.Index())
+            Templates.Register(decoration.Name, root => decoration.Build(root, index * GoldenAngle));
     }
 
     public static void Prepare()
@@ -70,17 +73,19 @@ public static class DecorationTemplates
 
     private sealed record Decoration(string Name, Habit Habit, Func<Shape> Model)
     {
-        public Lazy<Mesh> Mesh { get; } = new(() => Model().Bake(Name));
+        public Lazy<Mesh> Mesh { get; } = new(() => Model().Scaled(Spread, Spread, 1).Bake(Name));
 
-        public void Build(SceneObject root)
+        public void Build(SceneObject root, float bearing)
         {
             var material = Habit == Habit.Sways ? Swaying : Steady;
-            Lapping.AddTo(root, 46);
+            var spot = root.AddChild("Spot");
+            spot.LocalPosition = OffCenter * new Vector3(MathF.Cos(bearing), MathF.Sin(bearing), 0);
+            Lapping.AddTo(spot, 46 * Spread);
             root.Add(new TileDecorative
             {
                 type_ = TileType.Decorative,
                 decorativeDoesFloat = Habit == Habit.Floats,
-                decorativeObject = root.AddMesh("Model", Mesh.Value, material, Stage.OnWater).Owner,
+                decorativeObject = spot.AddMesh("Model", Mesh.Value, material, Stage.OnWater).Owner,
             });
         }
     }
