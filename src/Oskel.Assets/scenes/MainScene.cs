@@ -28,7 +28,7 @@ public static class MainScene
             _waterRipples = Ripples.AddWaterRipples(scene),
         };
         hub.gameManager = game;
-        AddCameraTools(world.Eye, game);
+        AddCameraTools(world, game);
 
         var controller = scene.AddChild("Game");
         controller.Add(game);
@@ -36,14 +36,20 @@ public static class MainScene
         controller.Add(new InteropServiceManager { gameManager = game });
     }
 
-    /// <summary>For framing puzzles and recording fly-throughs. A designer enables them here; players never meet them.</summary>
-    private static void AddCameraTools(SceneObject camera, GameManager game)
+    /// <summary>For framing puzzles and recording fly-throughs. They stay off until a designer enables them.</summary>
+    private static void AddCameraTools(World world, GameManager game)
     {
-        camera.Add(new CameraPuzzleMovement
+        var (camera, opening) = (world.Eye, world.Garden.Opening);
+        camera.Add(new CameraPuzzleMovement { Enabled = false, gameManager = game });
+        camera.Add(new PanCameraController
         {
             Enabled = false,
-            puzzleInPlay = () => game.gameState == GameMenuState.Puzzle ? game.curPuzzle : null,
+            tilePiece = opening.tilePiecesToSwitchOn[0],
+            fireflyGO = game.mainAgent.Owner,
+            _originPos = camera.Position + opening._cameraOffset,
+            _originRot = camera.Rotation,
+            _destPos = camera.Position,
+            _destRot = camera.Rotation,
         });
-        camera.Add(new PanCameraController { Enabled = false, fireflyGO = game.mainAgent.Owner });
     }
 }

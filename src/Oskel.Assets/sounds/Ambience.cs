@@ -22,17 +22,17 @@ internal static class Ambience
 
     private static void Wind(Tape tape)
     {
-        const int breezes = 12, gusts = 3;
+        const int Breezes = 12, Gusts = 3;
         var random = tape.Random;
-        for (int i = 0; i < breezes; i++)
+        for (int i = 0; i < Breezes; i++)
         {
             Note breeze = new(random.Between(220, 360), 11, random.Between(0.14f, 0.22f));
-            tape.Play(Breeze, breeze, at: i * Seconds / breezes, pan: i % 2 == 0 ? -0.7f : 0.7f);
+            tape.Play(Breeze, breeze, at: i * Seconds / Breezes, pan: i % 2 == 0 ? -0.7f : 0.7f);
         }
 
-        for (int i = 0; i < gusts; i++)
+        for (int i = 0; i < Gusts; i++)
         {
-            float at = i * Seconds / gusts + random.Between(0, 4), pan = random.Spread(0.7f);
+            float at = i * Seconds / Gusts + random.Between(0, 4), pan = random.Spread(0.7f);
             tape.Play(Gust, new Note(random.Between(380, 560), 9, 0.2f), at, pan);
             tape.Play(Leaves, new Note(random.Between(2200, 3000), 7, 0.05f), at + 1.5f, -pan);
         }

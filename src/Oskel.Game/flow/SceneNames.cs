@@ -1,5 +1,6 @@
 namespace Oskel.Game;
 
+/// <summary>What the three scenes are loaded by.</summary>
 public static class SceneNames
 {
     public const string Loading = "Loading";

@@ -3,7 +3,7 @@ namespace Oskel.Game;
 /// <summary>The puzzles that teach something, and for which the game therefore behaves differently.</summary>
 public static class SpecialPuzzles
 {
-    /// <summary>Played with the path always drawn.</summary>
+    /// <summary>Where the map begins. It is played with the path always drawn.</summary>
     public const int First = 1;
 
     public const int TrueSightIntroduction = 2;

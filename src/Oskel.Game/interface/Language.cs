@@ -46,6 +46,7 @@ public static class Language
             else
                 Log.Warning($"{file.FullName}, line {index + 1}: expected \"key = text\".");
         }
+
         return terms;
     }
 

@@ -10,9 +10,13 @@ public static class OutsideLinks
     public const string FeedbackSetting = "OSKEL_FEEDBACK_ADDRESS";
 
     public static string? Website => App.Setting(WebsiteSetting);
+
     public static string? Social => App.Setting(SocialSetting);
+
     public static string? Privacy => App.Setting(PrivacySetting);
+
     public static string? Store => App.Setting(StoreSetting);
+
     public static string? FeedbackAddress => App.Setting(FeedbackSetting);
 
     public static void Open(string? url)
@@ -28,6 +32,7 @@ public static class OutsideLinks
     {
         if (FeedbackAddress is not { } address)
             return;
+
         string recipient = string.Join('@', address.Split('@').Select(Uri.EscapeDataString));
         string subject = Uri.EscapeDataString($"VESK Feedback ({versionLabel})");
         string body = Uri.EscapeDataString("Hey Wendle!\r\n Here is some feedback...\r\n");

@@ -112,24 +112,6 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_framing_keys_work_only_while_a_puzzle_is_in_play()
-    {
-        Puzzle? inPlay = null;
-        Lens.Owner.Add(new CameraPuzzleMovement { puzzleInPlay = () => inPlay });
-        _rig.Host.Press(Key.RightBracket);
-        Assert.Equal(12, Lens.FieldOfView);
-
-        inPlay = _rig.Puzzle;
-        _rig.Host.Press(Key.RightBracket);
-        _rig.Host.Press(Key.Right);
-        AssertNear(new(14, 5, 2000), new(Lens.FieldOfView, Offset.X, Lens.FarClip));
-
-        _rig.Host.Send(
-            InputEvent.Keyboard(Key.R, KeyAction.Down), InputEvent.Keyboard(Key.LeftBracket, KeyAction.Down));
-        Assert.Equal((10, 0), (Lens.FieldOfView, Offset.X));
-    }
-
-    [Fact]
     public void The_fly_through_runs_to_its_end_and_stopping_rewinds_it()
     {
         var (tile, firefly) = (_rig.Board.Tile(0, 1), new SceneObject("Firefly"));

@@ -30,7 +30,7 @@ public sealed partial class PuzzleManagerData
         var entries = new Queue<Vector3>(meetingEntries);
         var point = Vector3.Zero;
         HashSet<int> walked = [];
-        int id = 1;
+        int id = SpecialPuzzles.First;
         while (puzPosDict.Count < puzzles.Count && puzzles.TryGetValue(id, out var puzzle) && walked.Add(id))
         {
             point = Place(puzPosDict, puzzle, point);

@@ -6,7 +6,8 @@ public sealed partial class GameManager
     private const float IntroductionPullBack = 6;
 
     public void setActivePuzzle(
-        Puzzle puzzle, bool fromMainMenu, bool animated, float animDelay, float extraCamAnimDuration, bool allowFadeToBlack)
+        Puzzle puzzle, bool fromMainMenu, bool animated, float animDelay, float extraCamAnimDuration,
+        bool allowFadeToBlack)
     {
         Log.Message("SetActivePuzzle");
         var record = puzzle.puzzleData;
@@ -22,13 +23,10 @@ public sealed partial class GameManager
         _board.curPuzzle = puzzle;
         float introduction = frame(puzzle, fromMainMenu, animated, extraCamAnimDuration);
         setUpPlay(puzzle, animated);
-
-        AudioManager.Shared?.setMusicLayerState(
-            (MusicLayerState)record.musicLayerBitmask, (MusicLayerState)record.musicLayerLowVolumeBitmask, fromMainMenu);
-        AudioManager.Shared?.setTrackIndex(record.musicTrackIndex);
+        PlayMusicOf(record, fadeFast: fromMainMenu);
 
         if (animated)
-            revealDuringCameraMove(puzzle, introduction, animDelay, cameraController.animDuration + extraCamAnimDuration);
+            revealDuringCameraMove(puzzle, introduction, animDelay, extraCamAnimDuration);
         else
             revealAtOnce(puzzle, introduction);
 
@@ -43,7 +41,7 @@ public sealed partial class GameManager
     private bool branchesMeetAt(int puzzleID) =>
         puzzleManager.puzzleDependencies.TryGetValue(puzzleID, out var leadingHere) && leadingHere.Count >= 2;
 
-    /// <summary>Points the camera at the puzzle, and answers how long a close-up of a new lantern holds up play.</summary>
+    /// <summary>Frames the puzzle, and answers how long a close-up of a new lantern holds up play.</summary>
     private float frame(Puzzle puzzle, bool fromMainMenu, bool animated, float extraDuration)
     {
         if (puzzle.puzzleID is not (SpecialPuzzles.FirstTwoCandles or SpecialPuzzles.FirstThreeCandles))
@@ -76,8 +74,16 @@ public sealed partial class GameManager
         mainCanvas.focusingOnPuzzle(puzzle);
     }
 
-    private void revealDuringCameraMove(Puzzle puzzle, float introduction, float animDelay, float moveDuration)
+    private static void PlayMusicOf(PuzzleData record, bool fadeFast)
     {
+        AudioManager.Shared?.setMusicLayerState(
+            (MusicLayerState)record.musicLayerBitmask, (MusicLayerState)record.musicLayerLowVolumeBitmask, fadeFast);
+        AudioManager.Shared?.setTrackIndex(record.musicTrackIndex);
+    }
+
+    private void revealDuringCameraMove(Puzzle puzzle, float introduction, float animDelay, float extraDuration)
+    {
+        float moveDuration = cameraController.animDuration + extraDuration;
         float half = moveDuration / 2;
         AudioManager.Shared?.playEffect(AudioManager.Effect.AnimToNextPuzzle, 1, 0.2f, 0);
         showMenuDecorations(false, moveDuration);
@@ -96,7 +102,7 @@ public sealed partial class GameManager
 
     private void showPuzzleControls(Puzzle puzzle, float duration, float delay)
     {
-        mainCanvas.levelSelect.animateCanvasUI(false, duration, 0, PanelEase);
+        FadeOut(mainCanvas.levelSelect, duration);
         gameUI.animateCanvasUI(
             true, duration, delay, PanelEase,
             forceUIAnimOff: false,

@@ -65,5 +65,6 @@ public sealed partial class GameManager
         gameUI.gameUIPlayPauseButtonClicked();
     }
 
-    private void countInteraction(TilePiece tp) => playerData.puzzleSession?.userInteractedWithTile(tp.type, tp.boardPosition);
+    private void countInteraction(TilePiece tp) =>
+        playerData.puzzleSession?.userInteractedWithTile(tp.type, tp.boardPosition);
 }

@@ -39,7 +39,8 @@ public sealed partial class GameManager
         mainAgent.toggleAgentColour();
     }
 
-    public void agentUsedEdgeTeleporters(AgentPath path, EdgeTeleporter origin, EdgeTeleporter destination, bool frontEntry)
+    public void agentUsedEdgeTeleporters(
+        AgentPath path, EdgeTeleporter origin, EdgeTeleporter destination, bool frontEntry)
     {
         origin.performTeleportationEffect(mainAgent.isPolarityInverted, frontEntry);
         destination.performTeleportationEffect(mainAgent.isPolarityInverted, true);

@@ -1,15 +1,17 @@
 namespace Oskel.Game;
 
+// What helps a player who is stuck: a flashing tile, and later a hint.
 public sealed partial class GameManager
 {
     private const float PuzzleSessionCheckInterval = 2;
 
     private bool _checkingPuzzleSession;
 
-    public void playerTurnedOffTooltips() => playerData.setBoolForSetting(GameSetting.Tooltips, false, false, false);
+    public void playerTurnedOffTooltips() =>
+        playerData.setBoolForSetting(GameSetting.Tooltips, false, savePlayerData: false);
 
     public void playerChoseIfTheyWantedTooltipsOrNot() =>
-        playerData.setBoolForSetting(GameSetting.PlayerChoseIfTheyLikedTooltips, true, true, true);
+        playerData.setBoolForSetting(GameSetting.PlayerChoseIfTheyLikedTooltips, true, savePlayerData: true);
 
     private void setPuzzleSessionCheckEnabled(bool enabled)
     {
@@ -25,7 +27,9 @@ public sealed partial class GameManager
 
     private void CheckPuzzleSession()
     {
-        if (gameState != GameMenuState.Puzzle || curPuzzleData is not { } puzzle || playerData.puzzleSession is not { } session)
+        if (gameState != GameMenuState.Puzzle
+            || curPuzzleData is not { } puzzle
+            || playerData.puzzleSession is not { } session)
             return;
 
         encourageTiles((int)session.totalDuration);

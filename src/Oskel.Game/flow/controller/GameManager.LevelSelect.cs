@@ -19,11 +19,12 @@ public sealed partial class GameManager
 
         if (previous is GameMenuState.PuzzleComplete or GameMenuState.PuzzlePause)
         {
-            fadeIn(previous == GameMenuState.PuzzlePause ? mainCanvas.pauseUI : mainCanvas.puzzleCompleteUI, 0.4f * beat);
+            bool wasPaused = previous == GameMenuState.PuzzlePause;
+            FadeIn(wasPaused ? mainCanvas.pauseUI : mainCanvas.puzzleCompleteUI, 0.4f * beat);
             gameState = previous;
         }
 
-        fadeOut(mainCanvas.levelSelect, 0.3f * beat);
+        FadeOut(mainCanvas.levelSelect, 0.3f * beat);
     }
 
     public void levelSelectUserClickedMainMenu()
@@ -34,9 +35,10 @@ public sealed partial class GameManager
 
     public void pauseUIUserClickedLevelSelect()
     {
-        playTransitionSound();
-        fadeOut(mainCanvas.pauseUI, 0.4f * beat);
-        animatedInLevelSelect(curPuzzle!.puzzleID, 0.6f * beat, null, true, showMainMenuBtn: false, showFocusCursor: true);
+        PlayTransitionSound();
+        FadeOut(mainCanvas.pauseUI, 0.4f * beat);
+        animatedInLevelSelect(
+            curPuzzle!.puzzleID, 0.6f * beat, null, true, showMainMenuBtn: false, showFocusCursor: true);
         gameState = GameMenuState.LevelSelect;
     }
 
@@ -46,8 +48,8 @@ public sealed partial class GameManager
             ? mapViewOf(onward)
             : (curPuzzle!.puzzleID, null, true);
 
-        playTransitionSound();
-        fadeOut(mainCanvas.puzzleCompleteUI, 0.1f * beat);
+        PlayTransitionSound();
+        FadeOut(mainCanvas.puzzleCompleteUI, 0.1f * beat);
         animatedInLevelSelect(focus, 0.2f * beat, inFocus, centered, showMainMenuBtn: true, showFocusCursor: false);
         gameState = GameMenuState.LevelSelect;
     }

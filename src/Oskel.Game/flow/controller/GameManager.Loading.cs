@@ -1,5 +1,6 @@
 namespace Oskel.Game;
 
+// The wait for a puzzle: on the loader, and behind the black fade.
 public sealed partial class GameManager
 {
     /// <summary>The puzzle that becomes active as soon as it is built; 0 for none.</summary>
@@ -18,7 +19,8 @@ public sealed partial class GameManager
     }
 
     public void activatePuzzleWithID(
-        int puzzleID, bool fromMainMenu, bool animated, float animDelay, float extraCamAnimDuration, bool allowFadeToBlack)
+        int puzzleID, bool fromMainMenu, bool animated, float animDelay, float extraCamAnimDuration,
+        bool allowFadeToBlack)
     {
         if (_puzzleLoader.loadedPuzzles.TryGetValue(puzzleID, out var puzzle))
         {
@@ -69,7 +71,8 @@ public sealed partial class GameManager
             Log.Message($"   Activating puzzle... gameState:{gameState}");
             bool animated = gameState == GameMenuState.PuzzleComplete
                 || (gameState == GameMenuState.Puzzle && boolValForSetting(GameSetting.ExpressMode));
-            setActivePuzzle(puzzle, gameState == GameMenuState.MainMenu, animated, 0, 0, allowFadeToBlack: !isHeldBlack);
+            bool fromMainMenu = gameState == GameMenuState.MainMenu;
+            setActivePuzzle(puzzle, fromMainMenu, animated, 0, 0, allowFadeToBlack: !isHeldBlack);
         }
 
         if (isHeldBlack)

@@ -3,7 +3,7 @@ namespace Oskel.Game;
 // The main menu and the settings.
 public sealed partial class GameManager
 {
-    /// <summary>Half the camera's last move. Panels fade over fractions of it, which keeps them in step with it.</summary>
+    /// <summary>Half the camera's last move. Panels fade over fractions of it, to keep in step.</summary>
     private float beat => cameraController.animDuration / 2;
 
     public void mainMenuUserClickedPlayOrContinue()
@@ -21,13 +21,13 @@ public sealed partial class GameManager
         }
 
         blackFade.fadeToBlackWithDurationAndPuzzleID(FullscreenBlack.DefaultBlackFadeDuration, record);
-        fadeOut(mainCanvas.mainMenuUI, 1);
+        FadeOut(mainCanvas.mainMenuUI, 1);
     }
 
     public void mainMenuUserClickedLevelSelect()
     {
-        playTransitionSound();
-        fadeOut(mainCanvas.mainMenuUI, 0.5f * beat);
+        PlayTransitionSound();
+        FadeOut(mainCanvas.mainMenuUI, 0.5f * beat);
         mainCanvas.animateLevelSelectCanvasUI(
             true, 0.5f * beat, 0.3f * beat, playerData.continueOnPuzzleID,
             inMainMenuContext: true, puzIDsInFocus: null, positionBtnCenterOtherwiseRight: true,
@@ -37,10 +37,10 @@ public sealed partial class GameManager
 
     public void mainMenuUserClickedSettings()
     {
-        playTransitionSound();
-        fadeOut(mainCanvas.mainMenuUI, 0.7f * beat);
+        PlayTransitionSound();
+        FadeOut(mainCanvas.mainMenuUI, 0.7f * beat);
         mainCanvas.settingsUI.setupUIWithPlayerData(playerData);
-        fadeIn(mainCanvas.settingsUI, 0.9f * beat, 0.3f * beat);
+        FadeIn(mainCanvas.settingsUI, 0.9f * beat, 0.3f * beat);
         gameState = GameMenuState.Settings;
     }
 
@@ -72,11 +72,11 @@ public sealed partial class GameManager
 
     public void settingsUIToggleChanged(GameSetting setting, bool newVal)
     {
-        playerData.setBoolForSetting(setting, newVal, true, false);
+        playerData.setBoolForSetting(setting, newVal, savePlayerData: true);
         if (setting == GameSetting.BatterySaveMode)
             applyFrameRate();
         else if (setting == GameSetting.Tooltips)
-            playerData.setBoolForSetting(GameSetting.PlayerChoseIfTheyLikedTooltips, true, true, false);
+            playerChoseIfTheyWantedTooltipsOrNot();
         applySoundSettings();
     }
 
@@ -89,19 +89,20 @@ public sealed partial class GameManager
     private void backToMainMenu(CanvasGroupBase from, float outBeats, float inBeats, float delayBeats)
     {
         // The camera's move home changes the beat, so the panels are timed first.
-        playTransitionSound();
+        PlayTransitionSound();
         mainCanvas.mainMenuUI.updateVersionTextLabel();
-        fadeOut(from, outBeats * beat);
-        fadeIn(mainCanvas.mainMenuUI, inBeats * beat, delayBeats * beat);
+        FadeOut(from, outBeats * beat);
+        FadeIn(mainCanvas.mainMenuUI, inBeats * beat, delayBeats * beat);
         cameraController.animateToMainMenuPosition();
         gameState = GameMenuState.MainMenu;
     }
 
-    private static void fadeIn(CanvasGroupBase panel, float duration, float delay = 0) =>
+    private static void FadeIn(CanvasGroupBase panel, float duration, float delay = 0) =>
         panel.animateCanvasUI(true, duration, delay, PanelEase);
 
-    private static void fadeOut(CanvasGroupBase panel, float duration) => panel.animateCanvasUI(false, duration, 0, PanelEase);
+    private static void FadeOut(CanvasGroupBase panel, float duration) =>
+        panel.animateCanvasUI(false, duration, 0, PanelEase);
 
-    private static void playTransitionSound() =>
+    private static void PlayTransitionSound() =>
         AudioManager.Shared?.playEffect(AudioManager.Effect.TransitionTriggered, 1, -1, 0);
 }

@@ -39,7 +39,7 @@ public sealed partial class GameManager
 
     public void rateGameDismiss(bool gaveRating)
     {
-        fadeOut(mainCanvas.rateCanvas, 0.7f);
+        FadeOut(mainCanvas.rateCanvas, 0.7f);
         animateInPreviousState(1.2f);
     }
 
@@ -52,13 +52,13 @@ public sealed partial class GameManager
                 gameUI.animateCanvasUI(true, duration, 0.5f, PanelEase, forceUIAnimOff: true, true, true, false);
                 break;
             case GameMenuState.PuzzleComplete:
-                fadeIn(mainCanvas.puzzleCompleteUI, duration, 0.5f);
+                FadeIn(mainCanvas.puzzleCompleteUI, duration, 0.5f);
                 break;
             case GameMenuState.PuzzlePause:
-                fadeIn(mainCanvas.pauseUI, duration, 1.2f);
+                FadeIn(mainCanvas.pauseUI, duration, 1.2f);
                 break;
             case GameMenuState.LevelSelect:
-                fadeIn(mainCanvas.levelSelect, duration, 1.2f);
+                FadeIn(mainCanvas.levelSelect, duration, 1.2f);
                 break;
             default:
                 return;

@@ -2,7 +2,7 @@ namespace Oskel.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>Play has been pressed, but the firefly or the path of the board as it stands is not there yet.</summary>
+    /// <summary>Play has been pressed, but the path of the board as it stands is not there yet.</summary>
     private bool _flightIsAwaited;
 
     /// <summary>The puzzle is on screen with no panel over it and no close-up running.</summary>
@@ -78,7 +78,8 @@ public sealed partial class GameManager
 
     private void startAwaitedFlight()
     {
-        if (!_flightIsAwaited || !isInPlay || _board.isGeneratingPath || mainAgent.state == AgentMoveState.TravellingToDest)
+        // A close-up lights candles of its own, so the board is not the player's until it is over.
+        if (!_flightIsAwaited || !isInPlay || _board.isGeneratingPath)
             return;
 
         _flightIsAwaited = false;

@@ -42,16 +42,15 @@ public sealed partial class GameManager
     private static IEnumerator Create2SpritesUnderTile(TilePiece tp, bool isExpanding)
     {
         yield return null;
-        var color = waterLightColor(tp);
+        var color = WaterLightColor(tp);
         yield return null;
         TileInteractionSprite.Create(false, tp.worldPosition, color, isExpanding);
         yield return null;
         TileInteractionSprite.Create(true, tp.worldPosition, color, isExpanding);
     }
 
-    private static Color waterLightColor(TilePiece tp) =>
-        tp.isType(TileType.PrayerWheel) || Values.Shared is not { } values ? Color.White
-        : tp.isType(TileType.PivotPosNeg) ? values.purpleWaterLightCol
-        : tp.isType(TileType.PivotNegative) ? values.blueWaterLightCol
-        : values.redWaterLightCol;
+    private static Color WaterLightColor(TilePiece tp) =>
+        tp.isType(TileType.PrayerWheel) || Values.Shared is not { } values
+            ? Color.White
+            : tp.type.ByPolarity(values.redWaterLightCol, values.blueWaterLightCol, values.purpleWaterLightCol);
 }

@@ -14,7 +14,7 @@ public sealed partial class GameManager
     public void activateNextPuzzle()
     {
         gameUI.setPlayPauseButtonToPlay(false);
-        mainCanvas.puzzleCompleteUI.animateCanvasUI(false, 1, 0, PanelEase);
+        FadeOut(mainCanvas.puzzleCompleteUI, 1);
         activatePuzzleWithID(playerData.continueOnPuzzleID, false, true, 0, 0, true);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class GameManager
 
         if (!goesExpress)
             Log.Message($"AgentReachedEndOfPath... nonChallengeDestCount: {openDestinations}");
-        gameUI.animateCanvasUI(false, SolveFadeDuration, 0, PanelEase);
+        FadeOut(gameUI, SolveFadeDuration);
         if (asksForRating)
             activateAndAnimateToRateGameStateBeforePuzComplete(false);
         else
@@ -76,7 +76,7 @@ public sealed partial class GameManager
     private void activateAndAnimateToRateGameStateBeforePuzComplete(bool puzzleCompleteWithHaveLevelSelectOnly)
     {
         cameraController.animateToPuzzleComplete(curPuzzle!, 0);
-        mainCanvas.rateCanvas.animateCanvasUI(true, 0.8f, 0, PanelEase);
+        FadeIn(mainCanvas.rateCanvas, 0.8f);
         playerData.rateGameCanvasWasPresented();
         restorePiecesAfterFlight();
         fillCompletionPanel(puzzleCompleteWithHaveLevelSelectOnly);
@@ -94,7 +94,7 @@ public sealed partial class GameManager
             restorePiecesAfterFlight,
             () => cameraController.animateToPuzzleComplete(curPuzzle!, CompletionVignette),
             () => fillCompletionPanel(levelSelectOnly),
-            () => mainCanvas.puzzleCompleteUI.animateCanvasUI(true, animDuration, 0.4f, PanelEase),
+            () => FadeIn(mainCanvas.puzzleCompleteUI, animDuration, 0.4f),
         ];
 
         foreach (var step in steps)
@@ -104,6 +104,7 @@ public sealed partial class GameManager
             // A quick key can leave the completion behind before its panel has come.
             if (gameState != GameMenuState.PuzzleComplete)
                 yield break;
+
             step();
         }
     }

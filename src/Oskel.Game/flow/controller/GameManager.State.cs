@@ -5,7 +5,7 @@ public sealed partial class GameManager
     private readonly List<GameMenuState> _stateHistory = [GameMenuState.MainMenu];
     private bool _clocksAreSuspended;
 
-    /// <summary>The top of a stack that holds no state twice: going back to a state drops everything above it.</summary>
+    /// <summary>The top of a stack that holds no state twice: going back to one drops all above it.</summary>
     public GameMenuState gameState
     {
         get => _stateHistory[^1];

@@ -88,10 +88,7 @@ public sealed partial class GameManager
         applySoundSettings();
 
         if (puzzlesCount == 0)
-        {
-            Alert.Show(
-                Translation.Get("Alerts/No puzzles title"), Translation.Get("Alerts/No puzzles"), Translation.Get("Alerts/OK"));
-        }
+            AlertToMissingPuzzles();
     }
 
     protected override void OnFrame()
@@ -102,6 +99,9 @@ public sealed partial class GameManager
 
     protected override void OnLateFrame() => rippleWaterUnderTap();
 
+    private static void AlertToMissingPuzzles() => Alert.Show(
+        Translation.Get("Alerts/No puzzles title"), Translation.Get("Alerts/No puzzles"), Translation.Get("Alerts/OK"));
+
     private void applyFrameRate() => App.TargetFrameRate = boolValForSetting(GameSetting.BatterySaveMode) ? 30 : 60;
 
     private void applySoundSettings() => AudioManager.Shared?.setupUsingPlayerData(playerData, true);
@@ -110,7 +110,8 @@ public sealed partial class GameManager
         _puzzleLoader.loadPuzzleOnCoroutine(playerData.continueOnPuzzleID, puzzleTransform, true, false);
 
     // Pieces are pooled twice over, because the next puzzle is built while the last one still stands.
-    private void createPuzzleObjectPool(Dictionary<int, int> numTileTypesToPool, Dictionary<int, int> numEdgeTypesToPool)
+    private void createPuzzleObjectPool(
+        Dictionary<int, int> numTileTypesToPool, Dictionary<int, int> numEdgeTypesToPool)
     {
         TileInteractionSprite.PreallocateResources();
         pool(EdgePiece.prefabNameForType(EdgeType.StartPos), 3);

@@ -1,5 +1,6 @@
 namespace Oskel.Game;
 
+/// <summary>The screens of the main scene.</summary>
 public enum GameMenuState
 {
     Null = 0,

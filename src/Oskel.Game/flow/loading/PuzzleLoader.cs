@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Oskel.Game;
 
-/// <summary>Builds puzzles one at a time, over several frames, newest request first, and owns what it has built.</summary>
+/// <summary>Builds puzzles one at a time over several frames, newest request first, and owns them.</summary>
 public sealed class PuzzleLoader : Component
 {
     public readonly Dictionary<int, Puzzle> loadedPuzzles = [];
@@ -90,7 +90,8 @@ public sealed class PuzzleLoader : Component
         else if (!puzzleIsLoading)
         {
             _puzIDLoading = puzzleID;
-            StartRoutine(LoadPuzzleCoroutine(puzzleDat, mapPosition(puzzleID), puzzleTransform, isInvisible, highPriority));
+            var position = mapPosition(puzzleID);
+            StartRoutine(LoadPuzzleCoroutine(puzzleDat, position, puzzleTransform, isInvisible, highPriority));
         }
         else if (puzzleID != _puzIDLoading)
         {
@@ -99,7 +100,7 @@ public sealed class PuzzleLoader : Component
         }
     }
 
-    // An ID may wait twice. Its upper copy is served whatever lies below, or the two would defer to each other for ever.
+    // An ID may wait twice. The upper copy is served regardless, or the two would defer to each other for ever.
     private void serveWaiting(SceneObject puzzleTransform, bool isInvisible, bool highPriority)
     {
         while (!puzzleIsLoading && _loadPuzzlesStack.TryPop(out int puzID))
@@ -115,14 +116,14 @@ public sealed class PuzzleLoader : Component
         Log.Message($"LoadPuzzleCoroutine with puzzleID: {puzzleDat.puzzleID}");
         var startedAt = Clock.Now;
         bool isPortrait = DirectionUtils.IsPortrait(puzzleDat.startDirection);
-        var build = new CoroutineWithData<Puzzle>(
-            this, Puzzle.MakePuzzleCoroutine(puzzleDat, puzPos, isPortrait, puzzleTransform, isInvisible, highPriority));
+        var build = new CoroutineWithData<Puzzle>(this, Puzzle.MakePuzzleCoroutine(
+            puzzleDat, puzPos, isPortrait, puzzleTransform, isInvisible, highPriority));
         yield return build.Coroutine;
 
         var puzzle = loadedPuzzles[puzzleDat.puzzleID] = build.result!;
         var taken = Clock.Now - startedAt;
-        Log.Message(
-            $"PuzzleID: {puzzleDat.puzzleID} finished loading in {taken.Seconds}s, {taken.Milliseconds}ms (1000ms in a second)");
+        Log.Message($"PuzzleID: {puzzleDat.puzzleID} finished loading in "
+            + $"{taken.Seconds}s, {taken.Milliseconds}ms (1000ms in a second)");
         _puzIDLoading = 0;
         report(puzzle);
 

@@ -9,6 +9,6 @@ public interface PuzzleLoaderDelegate
 
     PuzzleConvergePositions getPuzzleConvergePositions();
 
-    /// <summary>A build has ended or the puzzle was built already. It is none for an ID that the catalogue lacks.</summary>
+    /// <summary>A puzzle that was asked for is built. It is null for an ID that the catalogue lacks.</summary>
     void puzzleLoaderFinishedLoadingPuzzle(Puzzle? puzzle, int puzzlesRemaingToLoad);
 }

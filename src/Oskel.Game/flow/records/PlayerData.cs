@@ -6,8 +6,6 @@ namespace Oskel.Game;
 [Serializable]
 public sealed partial class PlayerData
 {
-    private const int FirstPuzzleID = 1;
-
     [NonSerialized] public PlayerDataDelegate? playerDataDelegate;
     [NonSerialized] public PlayerSession playerSession;
 
@@ -20,7 +18,7 @@ public sealed partial class PlayerData
     private Dictionary<int, PuzzleSession> _solvedPuzzles;
 
     private Dictionary<int, int> _settings;
-    private int _continueOnPuzzleID = FirstPuzzleID;
+    private int _continueOnPuzzleID = SpecialPuzzles.First;
 
     public PlayerData() => OnCreated();
 
@@ -55,6 +53,7 @@ public sealed partial class PlayerData
                     continue;
                 if (puzzleIsUnlocked(puzMan, earlier))
                     return earlier;
+
                 waiting.Enqueue(earlier);
             }
         }
@@ -69,7 +68,7 @@ public sealed partial class PlayerData
         _solvedPuzzles.Clear();
         resetPlaySessionTime();
         puzzleSession = null;
-        _continueOnPuzzleID = FirstPuzzleID;
+        _continueOnPuzzleID = SpecialPuzzles.First;
 
         foreach (var (setting, value) in SettingsAfterReset)
             setIntForSetting(setting, value, savePlayerData: true);

@@ -8,6 +8,8 @@ public sealed class GameStartupSequence : Component
 {
     private const int _sequence1Steps = 13;
     private const int _sequence2Steps = 4;
+    private const float _seq1StepThresh = 1f / _sequence1Steps;
+    private const float _seq2StepThresh = 1f / _sequence2Steps;
     private const float Seq1DeltaTimeCoefficient = 0.15f;
     private const float Seq2DeltaTimeCoefficient = 0.17f;
     private const float GlideCoefficient = 0.08f;
@@ -71,7 +73,7 @@ public sealed class GameStartupSequence : Component
 
     private void lightTheFlames()
     {
-        switch (advance(Seq1DeltaTimeCoefficient, _sequence1Steps))
+        switch (advance(Seq1DeltaTimeCoefficient, _seq1StepThresh))
         {
             case 2:
                 _gm.mainAgent.setAgentEmissionActive(true, true);
@@ -93,7 +95,7 @@ public sealed class GameStartupSequence : Component
                 lightTile(4, value: 3, sound: 3);
                 break;
             case _sequence1Steps:
-                playFlameSound(3);
+                PlayFlameSound(3);
                 goalPieceToSwitchOn?.puzzleCompleteLanternsOn = true;
                 particleSystemsList.ForEach(particles => particles.Play());
                 (_firstSequence, _sequenceProgress, _sequenceIndex) = (false, 0, 0);
@@ -103,7 +105,7 @@ public sealed class GameStartupSequence : Component
 
     private void raiseTheNight()
     {
-        if (advance(Seq2DeltaTimeCoefficient, _sequence2Steps) == 1)
+        if (advance(Seq2DeltaTimeCoefficient, _seq2StepThresh) == 1)
             _gm.mainCanvas.mainMenuUI.animateCanvasUI(true, 4 / _overallSpeed, 0, Ease.InExpo);
 
         float level = Maths.Clamp01(_sequenceProgress);
@@ -117,11 +119,11 @@ public sealed class GameStartupSequence : Component
         Enabled = false;
     }
 
-    /// <summary>Moves the phase on, and answers the step that has come due: one a frame at most, so none is skipped.</summary>
-    private int? advance(float coefficient, int steps)
+    /// <summary>Moves the phase on and answers the step that is due: one a frame, so none is skipped.</summary>
+    private int? advance(float coefficient, float stepThreshold)
     {
         _sequenceProgress += Clock.Delta * coefficient * _overallSpeed;
-        return _sequenceProgress > (float)_sequenceIndex / steps ? _sequenceIndex++ : null;
+        return _sequenceProgress > _sequenceIndex * stepThreshold ? _sequenceIndex++ : null;
     }
 
     private void placeCamera() => camera.Position = _cameraHomePos + _cameraOffset * Maths.SmoothStep(_camAnimPercent);
@@ -137,8 +139,8 @@ public sealed class GameStartupSequence : Component
     private void lightTile(int index, int value, int sound)
     {
         tilePiecesToSwitchOn[index].curValue = value;
-        playFlameSound(sound);
+        PlayFlameSound(sound);
     }
 
-    private static void playFlameSound(int value) => AudioManager.Shared?.flameTurnedOn(value, camera.Position, -1);
+    private static void PlayFlameSound(int value) => AudioManager.Shared?.flameTurnedOn(value, camera.Position, -1);
 }

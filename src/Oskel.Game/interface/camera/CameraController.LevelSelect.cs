@@ -3,8 +3,8 @@ namespace Oskel.Game;
 // Views that drift sideways from the main menu's, or take in the whole map.
 public sealed partial class CameraController
 {
-    private const float LevelSelectFOV = 60;
-    private const float LevelSelectXDelta = 200;
+    private const float _levelSelectFOV = 60;
+    private const float _levelSelectXDelta = 200;
     private const float FollowSpeed = 0.8f;
 
     private float _levelSelectTargetXPos;
@@ -22,7 +22,7 @@ public sealed partial class CameraController
     }
 
     public void setLevelSelectTargetToPercentage(float percent) => _levelSelectTargetXPos =
-        _startupParams.position.X + LevelSelectXDelta * (1 + percent * PuzzleManager.NumPuzzleGroups);
+        _startupParams.position.X + _levelSelectXDelta * (1 + percent * PuzzleManager.NumPuzzleGroups);
 
     public void animateToLevelSelectTarget()
     {
@@ -33,14 +33,14 @@ public sealed partial class CameraController
 
     public void animateToLevelSelect(int index) => animateTo(() => _startupParams with
     {
-        position = _startupParams.position + LevelSelectXDelta * (index + 1) * Vector3.UnitX,
+        position = _startupParams.position + _levelSelectXDelta * (index + 1) * Vector3.UnitX,
     });
 
     public void animateToLevelLayout(Vector3 centerOfPuzzles, Size allPuzzlesSize) => animateTo(() =>
     {
         float height = MathF.Max(allPuzzlesSize.height, allPuzzlesSize.width / _cam.Aspect);
-        float fit = CameraParams.DistanceToSee(height, LevelSelectFOV);
-        var view = CameraParams.LookingAt(centerOfPuzzles, 1.14f * fit, 0.2f * fit, LevelSelectFOV, 0.57f * fit);
+        float fit = CameraParams.DistanceToSee(height, _levelSelectFOV);
+        var view = CameraParams.LookingAt(centerOfPuzzles, 1.14f * fit, 0.2f * fit, _levelSelectFOV, 0.57f * fit);
         return view with { farClipping = view.distance + 600 };
     });
 

@@ -70,7 +70,7 @@ public sealed partial class CameraController
         var framed = framing.framedSize(puzzle);
         _destDust = new(0.68f * _destParams.distance, new(framed.width, framed.height, 0.7f * _destParams.distance));
 
-        float travel = fromMainMenu || puzzle.puzzleID < 2
+        float travel = fromMainMenu || puzzle.puzzleID <= SpecialPuzzles.First
             ? 0
             : MathF.Min(Vector3.Distance(_originParams.position, _destParams.position), LongestCountedTravel);
         animDuration = BaseAnimDuration + SecondsPerUnitTravelled * travel + extraAnimDuration;

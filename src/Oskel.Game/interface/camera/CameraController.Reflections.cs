@@ -40,6 +40,8 @@ public sealed partial class CameraController
         Owner.Tween(
             _waterRend.Properties.GetFloat(Property.ReflectionIntensity), destReflection, duration,
             setReflectionIntensity, Ease.InOutSine, name: ReflectionAnimName,
-            onComplete: animateIn ? null : () => setWaterReflectionsActive(false));
+            onComplete: animateIn ? null : waterReflectionAnimOutFinished);
     }
+
+    private void waterReflectionAnimOutFinished() => setWaterReflectionsActive(false);
 }

@@ -5,15 +5,14 @@ public sealed partial class CameraController : Singleton<CameraController>
 {
     public const float BaseAnimDuration = 3;
 
+    internal const float _puzzleFOV = 12;
+    internal const float _puzzleCompleteFOV = 18;
+
     /// <summary>A black image over the whole screen, whose alpha is the strength of the vignette.</summary>
     public Image? _vignetteIMG;
 
     /// <summary>The dust that floats between the camera and the board.</summary>
     public ParticleEmitter? dustParticleSystem;
-
-    // On the way from the main menu the camera turns first and finishes its zoom last.
-    private const float RotationShare = 0.4f;
-    private const float FieldOfViewShare = 1.4f;
 
     private Camera _cam = null!;
     private AnimState _animState;
@@ -41,6 +40,11 @@ public sealed partial class CameraController : Singleton<CameraController>
     public float animDuration { get; set; } = BaseAnimDuration;
 
     public AnimState animState => _animState;
+
+    // On the way from the main menu the camera turns first and finishes its zoom last.
+    private float _animDurRot => 0.4f * animDuration;
+
+    private float _animDurFOV => 1.4f * animDuration;
 
     private CameraParams currentParams => new(
         Owner.Position, Owner.Rotation, _cam.FieldOfView, _cam.NearClip, _cam.FarClip, _vignetteIMG?.Alpha ?? 0);
@@ -125,8 +129,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     private void advanceMove()
     {
         _timeThroughAnim += Clock.SmoothDelta;
-        float progress = _timeThroughAnim / animDuration;
-        float eased = Maths.SmoothStep(progress);
+        float eased = easedOver(animDuration);
         var pose = CameraParams.Lerp(_originParams, _destParams, eased);
 
         bool isAligned = _animState == AnimState.AnimatingAligned;
@@ -136,18 +139,19 @@ public sealed partial class CameraController : Singleton<CameraController>
         }
         else
         {
-            pose.rotation = Quaternion.Lerp(
-                _originParams.rotation, _destParams.rotation, Maths.SmoothStep(progress / RotationShare));
-            pose.fov = Maths.Lerp(_originParams.fov, _destParams.fov, Maths.SmoothStep(progress / FieldOfViewShare));
+            pose.rotation = Quaternion.Lerp(_originParams.rotation, _destParams.rotation, easedOver(_animDurRot));
+            pose.fov = Maths.Lerp(_originParams.fov, _destParams.fov, easedOver(_animDurFOV));
         }
 
         show(pose);
         show(new Dust(
             Maths.Lerp(_originDust.z, _destDust.z, eased), Maths.Lerp(_originDust.size, _destDust.size, eased)));
 
-        if (progress > (isAligned ? 1 : FieldOfViewShare))
+        if (_timeThroughAnim > (isAligned ? animDuration : _animDurFOV))
             finishMove();
     }
+
+    private float easedOver(float duration) => Maths.SmoothStep(_timeThroughAnim / duration);
 
     private void show(in CameraParams pose)
     {

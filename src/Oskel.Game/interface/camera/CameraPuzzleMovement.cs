@@ -3,8 +3,7 @@ namespace Oskel.Game;
 /// <summary>An authoring tool: keys adjust the framing of the puzzle being played, to try values out.</summary>
 public sealed class CameraPuzzleMovement : Component
 {
-    /// <summary>The current puzzle while the game is in its puzzle state, and otherwise none.</summary>
-    public Func<Puzzle?> puzzleInPlay = null!;
+    public GameManager gameManager = null!;
 
     private const float PanStep = Lattice.TileSize / 8;
 
@@ -26,21 +25,20 @@ public sealed class CameraPuzzleMovement : Component
     ];
 
     private float _curZoom;
-    private float _fieldOfView = PuzzleFraming.PuzzleFOV;
+    private float _fieldOfView = CameraController._puzzleFOV;
     private float _yOffset;
     private float _camRotation;
     private Vector2 _posOffset;
 
+    private CameraController camController => Owner.Get<CameraController>();
+
     public void resetToOriginalValues() =>
-        (_curZoom, _fieldOfView, _yOffset, _camRotation, _posOffset) = (0, PuzzleFraming.PuzzleFOV, 0, 0, default);
+        (_curZoom, _fieldOfView, _yOffset, _camRotation, _posOffset) = (0, CameraController._puzzleFOV, 0, 0, default);
 
     public void updateCameraController()
     {
-        if (puzzleInPlay() is { } puzzle)
-        {
-            Owner.Get<CameraController>()
-                .focusOnPuzzleNotAnimated(puzzle, _fieldOfView, _yOffset, _curZoom, _posOffset, _camRotation);
-        }
+        if (gameManager.curPuzzle is { } puzzle)
+            camController.focusOnPuzzleNotAnimated(puzzle, _fieldOfView, _yOffset, _curZoom, _posOffset, _camRotation);
     }
 
     public void changeZoomUsingDelta(float delta) => change(ref _curZoom, _curZoom + delta);
@@ -60,7 +58,7 @@ public sealed class CameraPuzzleMovement : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyEvents.IsEmpty || puzzleInPlay() is null)
+        if (Input.KeyEvents.IsEmpty || gameManager.gameState != GameMenuState.Puzzle)
             return;
 
         if (Input.WentDown(Key.R))

@@ -3,19 +3,16 @@ namespace Oskel.Game;
 /// <summary>How the camera is to frame a puzzle. The defaults are the framing of play.</summary>
 public sealed record PuzzleFraming
 {
-    public const float PuzzleFOV = 12;
-    public const float PuzzleCompleteFOV = 18;
-
     /// <summary>Wider and lower, to leave room for the completion panel.</summary>
     public static readonly PuzzleFraming Complete = new()
     {
-        fov = PuzzleCompleteFOV,
+        fov = CameraController._puzzleCompleteFOV,
         extraMargin = Lattice.HalfTile,
         extraYOffset = 200,
         camDistMultiplier = 0.2f,
     };
 
-    public float fov { get; init; } = PuzzleFOV;
+    public float fov { get; init; } = CameraController._puzzleFOV;
 
     /// <summary>Added to both the width and the height that are framed.</summary>
     public float extraMargin { get; init; }
@@ -27,6 +24,7 @@ public sealed record PuzzleFraming
     public float camDistMultiplier { get; init; }
 
     public float vignette { get; init; }
+
     public Vector2 centerOffset { get; init; }
 
     /// <summary>A roll about the world's z axis, in degrees.</summary>
@@ -38,10 +36,11 @@ public sealed record PuzzleFraming
     /// <summary>The close view of one tile.</summary>
     public static CameraParams camParamsForTilePiece(TilePiece tp, float aspect)
     {
-        float distance = CameraParams.DistanceToSee(2 * Lattice.TileSize / aspect, PuzzleCompleteFOV);
+        const float Fov = CameraController._puzzleCompleteFOV;
+        float distance = CameraParams.DistanceToSee(2 * Lattice.TileSize / aspect, Fov);
         float lift = 0.2f * distance + 10;
         var target = tp.worldPosition + 0.1f * Lattice.TileSize * Vector3.UnitY;
-        return CameraParams.LookingAt(target, distance - lift, lift, PuzzleCompleteFOV, nearClipping: 20);
+        return CameraParams.LookingAt(target, distance - lift, lift, Fov, nearClipping: 20);
     }
 
     public Size framedSize(Puzzle puzzle) =>

@@ -34,6 +34,7 @@ public sealed class FullscreenBlack : Component
             Log.Message("!!! fadeToBlackWithDurationAndPuzzleID already animating! RETURN");
             return;
         }
+
         _halfFadeDur = duration / 2;
         _actionOnBlack = action;
         fadeToBlack(_halfFadeDur);

@@ -42,9 +42,10 @@ public sealed class ButtonHelper : Component
     {
         if (!control.IsUsable)
             return;
+
         setAnimationTrigger(_btnPressed ? ControlState.Pressed : ControlState.Highlighted);
         if (PointerEnterAudio)
-            Play(AudioManager.Effect.UIHighlight);
+            AudioManager.Shared?.UIButtonHighlighted();
     }
 
     protected override void OnPointerEnter()
@@ -73,12 +74,11 @@ public sealed class ButtonHelper : Component
     {
         if (!_btnPressed)
             return;
+
         setAnimationTrigger(ControlState.Normal);
         if (PointerUpAudio)
-            Play(AudioManager.Effect.UIClick);
+            AudioManager.Shared?.UIButtonClicked();
     }
 
     protected override void OnPointerRelease() => _btnPressed = false;
-
-    private static void Play(AudioManager.Effect effect) => AudioManager.Shared?.playEffect(effect, 1, -1, 0);
 }

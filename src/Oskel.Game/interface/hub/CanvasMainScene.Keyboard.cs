@@ -10,6 +10,7 @@ public sealed partial class CanvasMainScene
             if (keyEvent is { Action: KeyAction.Up, IsPlain: true } && shouldAcceptUIInput())
                 keyReleased(keyEvent.Key);
         }
+
         if (Input.WentUp(MouseButton.Middle) && shouldAcceptUIInput())
             middleButtonReleased();
     }

@@ -3,7 +3,7 @@ namespace Oskel.Game;
 // The main menu, the settings and the map.
 public sealed partial class CanvasMainScene
 {
-    private SceneLoad? _sceneLoad;
+    private SceneLoad? async;
 
     public int getCompletedPuzzlesCount() => gameManager.playerData.solvedPuzzlesCount;
 
@@ -36,6 +36,7 @@ public sealed partial class CanvasMainScene
     {
         if (!beginTransition())
             return;
+
         gameManager.mainMenuUserClickedLevelSelect();
         AnalyticsManager.levelSelectPresented("mainMenu");
     }
@@ -44,6 +45,7 @@ public sealed partial class CanvasMainScene
     {
         if (!beginTransition())
             return;
+
         gameManager.mainMenuUserClickedSettings();
         AnalyticsManager.settingsPresented();
     }
@@ -65,6 +67,7 @@ public sealed partial class CanvasMainScene
     {
         if (!shouldAcceptUIInput())
             return;
+
         StartLoading(SceneNames.LevelEditor);
         ActivateNextScene();
     }
@@ -72,10 +75,10 @@ public sealed partial class CanvasMainScene
     public void StartLoading(string sceneName)
     {
         Log.Warning($"Loading the scene \"{sceneName}\": play must not be stopped until it is in.");
-        _sceneLoad = Scenes.Load(sceneName, allowActivation: false);
+        async = Scenes.Load(sceneName, allowActivation: false);
     }
 
-    public void ActivateNextScene() => _sceneLoad?.AllowActivation = true;
+    public void ActivateNextScene() => async?.AllowActivation = true;
 
     public void exitButtonClicked() => App.Quit();
 
@@ -126,6 +129,7 @@ public sealed partial class CanvasMainScene
             min = Math.Min(min, button.Owner.LocalPosition.X);
             max = Math.Max(max, button.Owner.LocalPosition.X);
         }
+
         Log.Message($"minXPos: {min}, maxXPos: {max}");
         levelSelect.centerScrollViewOnXPosition((min + max) / 2);
     }
@@ -137,6 +141,7 @@ public sealed partial class CanvasMainScene
             levelSelect.centerScrollViewOnXPosition(0);
             return;
         }
+
         setNewHighlightedObj(button.Owner);
         levelSelect.focusScrollOffsetOnPuzzleBtn(button, false, centered);
         levelSelect.positionCurLevelCursor(showCursor ? button : null);

@@ -43,6 +43,7 @@ public sealed partial class CanvasMainScene
     {
         if (!shouldAcceptUIInput())
             return;
+
         gameManager.pauseUIUserClickedResumeGame();
         setGameToUnPausedStateWithAlpha(1);
         AnalyticsManager.pauseMenuResumeClick();
@@ -52,6 +53,7 @@ public sealed partial class CanvasMainScene
     {
         if (!shouldAcceptUIInput())
             return;
+
         gameManager.pauseUIUserClickedResetPuzzle();
         setGameToUnPausedStateWithAlpha(1);
         AnalyticsManager.pauseMenuResetClick();
@@ -61,6 +63,7 @@ public sealed partial class CanvasMainScene
     {
         if (!shouldAcceptUIInput())
             return;
+
         gameManager.pauseUIUserClickedLevelSelect();
         AnalyticsManager.levelSelectPresented("pauseMenu");
     }

@@ -8,8 +8,8 @@ public sealed partial class CanvasMainScene
 
     public SceneObject selectionUIObject = null!;
 
-    public SceneObject? highlightedObj { get; private set; }
-    public Vector3 prevHighObjPos { get; private set; }
+    private SceneObject? _highlightedObj;
+    private Vector3 _prevHighObjPos;
 
     public void buttonPointerEnter(Button btn) => setNewHighlightedObj(btn.Owner);
 
@@ -21,9 +21,10 @@ public sealed partial class CanvasMainScene
 
     public void setNewHighlightedObj(SceneObject? newObj)
     {
-        if (newObj is null || newObj == highlightedObj)
+        if (newObj is null || newObj == _highlightedObj)
             return;
-        prevHighObjPos = highlightedObj?.Position ?? prevHighObjPos;
-        highlightedObj = newObj;
+
+        _prevHighObjPos = _highlightedObj?.Position ?? _prevHighObjPos;
+        _highlightedObj = newObj;
     }
 }

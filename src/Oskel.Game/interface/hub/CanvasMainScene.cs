@@ -20,6 +20,7 @@ public sealed partial class CanvasMainScene
     private bool _shouldAcceptUIInput = true;
 
     public CanvasMainMenuUI mainMenuUI => mainMenuUITouch;
+
     public Canvas parentCanvas => _parentCanvas ??= Owner.Get<Canvas>();
 
     protected override void OnCreate()
@@ -109,6 +110,7 @@ public sealed partial class CanvasMainScene
     {
         if (!shouldAcceptUIInput())
             return false;
+
         _shouldAcceptUIInput = false;
         return true;
     }

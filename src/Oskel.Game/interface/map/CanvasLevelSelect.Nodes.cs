@@ -71,10 +71,10 @@ public sealed partial class CanvasLevelSelect
     internal void addButtonLineBetweenNodes(
         LevelSelectNode node1, LevelSelectNode node2, float extraPadding1 = 0, float extraPadding2 = 0)
     {
-        var gap1 = BTNAssumedWidth / 2 + node1.nodePadding + extraPadding1;
-        var gap2 = BTNAssumedWidth / 2 + node2.nodePadding + extraPadding2;
+        float gap1 = BTNAssumedWidth / 2 + node1.nodePadding + extraPadding1;
+        float gap2 = BTNAssumedWidth / 2 + node2.nodePadding + extraPadding2;
         var back = node1.rectTrans.Position - node2.rectTrans.Position;
-        var length = back.Length();
+        float length = back.Length();
 
         var line = Placement.Of(addToMap(MapTemplateNames.Line));
         line.Anchor = Anchors.Left;
@@ -85,14 +85,11 @@ public sealed partial class CanvasLevelSelect
         _btnLines.Add(line.Owner);
     }
 
-    /// <summary>
-    /// The template for a puzzle's button. A group without a look of its own borrows the nearest one.
-    /// </summary>
+    /// <summary>A group without a look of its own borrows the nearest one.</summary>
     private static string getPuzzleBtnOriginal(PuzzleData puzDat) => MapTemplateNames.PuzzleButton(
         Math.Clamp(puzDat.puzzleGroup, 1, PuzzleManager.NumPuzzleGroups), puzDat.isChallengePuzzle);
 
-    private T addNode<T>(string template, Vector2 position)
-        where T : LevelSelectNode
+    private T addNode<T>(string template, Vector2 position) where T : LevelSelectNode
     {
         var node = addToMap(template).Get<T>();
         node.setupRectTransform();

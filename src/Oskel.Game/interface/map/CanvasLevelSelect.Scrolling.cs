@@ -55,7 +55,7 @@ public sealed partial class CanvasLevelSelect
             return;
 
         var button = puzBtn.rectTrans;
-        var beside = puzBtn.isChallengePuzzle || SideCursorPuzzleIDs.Contains(puzBtn.puzID);
+        bool beside = puzBtn.isChallengePuzzle || SideCursorPuzzleIDs.Contains(puzBtn.puzID);
         cursor.Position = button.Position + (beside ? new Vector2(button.Width, 0) : new Vector2(0, button.Height)) / 2;
         cursor.Angle = beside ? 270 : 0;
     }

@@ -15,14 +15,14 @@ public sealed partial class CanvasLevelSelect
 
     private string progressText()
     {
-        var solved = mainCanvasDelegate?.getCompletedPuzzlesCount() ?? 0;
-        var total = mainCanvasDelegate?.getTotalPuzzles() ?? 0;
+        int solved = mainCanvasDelegate?.getCompletedPuzzlesCount() ?? 0;
+        int total = mainCanvasDelegate?.getTotalPuzzles() ?? 0;
         return $"{solved} / {total} {Translation.Get("SOLVED")}";
     }
 
     private string currentPathText()
     {
-        var name = mainCanvasDelegate?.getCurrentPuzzleData()?.namePublic;
+        string? name = mainCanvasDelegate?.getCurrentPuzzleData()?.namePublic;
         return Language.isChinese
             ? Language.PuzzleTitle(name)
             : $"Current path: {(string.IsNullOrEmpty(name) ? "Untitled" : name)}";

@@ -1,8 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>
-/// The panel with the map of puzzles: which can be chosen, which are solved and how full each lock is.
-/// </summary>
+/// <summary>The map of puzzles: which can be chosen, which are solved and how full each lock is.</summary>
 public sealed partial class CanvasLevelSelect : CanvasGroupBase, PuzzleButtonEventDelegate
 {
     private const float BackgroundAlpha = 0.76f;
@@ -126,17 +124,11 @@ public sealed partial class CanvasLevelSelect : CanvasGroupBase, PuzzleButtonEve
 
     public void puzzleButtonPointerExit(PuzzleBtn btn) => showSubtitle(_subtitleType);
 
-    public void puzzleButtonPointerEnter(PuzzleBtn btn)
-    {
-    }
+    public void puzzleButtonPointerEnter(PuzzleBtn btn) { }
 
-    public void puzzleButtonPointerDown(PuzzleBtn btn)
-    {
-    }
+    public void puzzleButtonPointerDown(PuzzleBtn btn) { }
 
-    public void puzzleButtonPointerUp(PuzzleBtn btn)
-    {
-    }
+    public void puzzleButtonPointerUp(PuzzleBtn btn) { }
 
     protected override void OnCreate()
     {

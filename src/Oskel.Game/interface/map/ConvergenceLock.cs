@@ -42,7 +42,7 @@ public sealed class ConvergenceLock : LevelSelectNode
 
         _fillImages[index].Alpha = visible ? 1 : 0;
         _visibleStates[index] = visible;
-        _edgeLineList[index].Color = lineColor(visible).WithAlpha(prevNodeIsUnlocked ? 1 : LockedAlpha);
+        _edgeLineList[index].Color = LineColor(visible).WithAlpha(prevNodeIsUnlocked ? 1 : LockedAlpha);
     }
 
     public void updateLockImageState()

@@ -33,5 +33,5 @@ public class LevelSelectNode : Component
         Owner.LocalScale = Vector3.One;
     }
 
-    protected static Color lineColor(bool solved) => solved ? PuzzleBtn.GreenBtnCol : Color.White;
+    protected static Color LineColor(bool solved) => solved ? PuzzleBtn.GreenBtnCol : Color.White;
 }

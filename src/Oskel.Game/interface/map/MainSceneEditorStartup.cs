@@ -11,7 +11,7 @@ public sealed class MainSceneEditorStartup : Component
 
         // The canvas may have switched its panels on already, and would not do so a second time.
         var panel = _levelSelect.Owner;
-        var wasActive = panel.Active;
+        bool wasActive = panel.Active;
         panel.Active = true;
         _levelSelect.loadLevelSelectNodesFromEditor(new PuzzleManager(false), PlayerData.loadPlayerData());
         panel.Active = wasActive;

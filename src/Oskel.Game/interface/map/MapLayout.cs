@@ -6,7 +6,6 @@ namespace Oskel.Game;
 /// </summary>
 internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
 {
-    private const int FirstPuzzleID = 1;
     private const float Button = CanvasLevelSelect.BTNAssumedWidth;
     private const float MainLineStep = 0.9f * Button;
     private const float WavePhaseStep = 1.125f * MathF.PI;
@@ -34,16 +33,16 @@ internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
     public void walk()
     {
         PuzzleBtn? previous = null;
-        var puzzle = find(FirstPuzzleID);
+        var puzzle = find(SpecialPuzzles.First);
         while (puzzle is not null && isNew(puzzle))
         {
-            var y = forks(puzzle) ? 0 : _amplitude * MathF.Sin(_wave * WavePhaseStep);
+            float y = Forks(puzzle) ? 0 : _amplitude * MathF.Sin(_wave * WavePhaseStep);
             var button = addButton(puzzle, runningX, y);
             map.makeNodeConnections(previous, button);
             runningX += MainLineStep;
             _wave++;
 
-            while (forks(puzzle))
+            while (Forks(puzzle))
             {
                 if (addBranches(puzzle) is not { } meeting)
                     return;
@@ -66,15 +65,15 @@ internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
             || !isNew(meeting))
             return null;
 
-        var branches = fork.destinationIDs.Count;
-        var span = ColumnWidth * convergence.maxPuzzles;
+        int branches = fork.destinationIDs.Count;
+        float span = ColumnWidth * convergence.maxPuzzles;
         var meetingLock = map.createLock(branches, new Vector2(runningX + RowIndent + span - ColumnWidth, 0));
         map.makeNodeConnections(meetingLock, addButton(meeting, runningX + span, 0), LockExitPadding, LockExitPadding);
 
         _amplitude = branches < 3 ? NarrowSpread : WideSpread;
-        for (var row = 0; destination(fork, row) is { } first; row++)
+        for (int row = 0; destination(fork, row) is { } first; row++)
         {
-            var y = _amplitude - 2 * _amplitude * row / (branches - 1);
+            float y = _amplitude - 2 * _amplitude * row / (branches - 1);
             var challengeSpot = new Vector2(meetingLock.rectTrans.X, y + (row == 0 ? ChallengeRise : -ChallengeRise));
             var last = addRow(buttons[fork.puzzleID], first, convergence, y, challengeSpot);
             map.makeNodeConnections(last, meetingLock, nodePadding: row == 0 && branches > 2 ? ShacklePadding : 0);
@@ -88,10 +87,10 @@ internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
     private PuzzleBtn addRow(
         PuzzleBtn last, PuzzleData? puzzle, PuzzleConvergence convergence, float y, Vector2 challengeSpot)
     {
-        var rowX = runningX + RowIndent;
+        float rowX = runningX + RowIndent;
         while (puzzle is not null && puzzle.puzzleID != convergence.puzzleID && isNew(puzzle))
         {
-            var hasFraction = convergence.puzzleXPercent.TryGetValue(puzzle.puzzleID, out var fraction);
+            bool hasFraction = convergence.puzzleXPercent.TryGetValue(puzzle.puzzleID, out float fraction);
             if (hasFraction)
                 rowX = runningX - Button + ColumnWidth * convergence.maxPuzzles * fraction;
 
@@ -100,7 +99,7 @@ internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
                 rowX += RowStep;
 
             map.makeNodeConnections(last, button);
-            if (forks(puzzle))
+            if (Forks(puzzle))
                 addChallenge(button, puzzle.destinationIDs[1], challengeSpot);
             (last, puzzle) = (button, destination(puzzle, 0));
         }
@@ -126,7 +125,7 @@ internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
     private float stepAfter(PuzzleData meeting) => meeting.destinationIDs.Count switch
     {
         0 => 0,
-        1 => destination(meeting, 0) is { } next && forks(next) ? StepFromMeetingToFork : StepAfterMeeting,
+        1 => destination(meeting, 0) is { } next && Forks(next) ? StepFromMeetingToFork : StepAfterMeeting,
         _ => Button,
     };
 
@@ -148,5 +147,5 @@ internal sealed class MapLayout(CanvasLevelSelect map, PuzzleManager catalogue)
     private PuzzleData? destination(PuzzleData puzzle, int index) =>
         index < puzzle.destinationIDs.Count ? find(puzzle.destinationIDs[index]) : null;
 
-    private static bool forks(PuzzleData puzzle) => puzzle.destinationIDs.Count >= 2;
+    private static bool Forks(PuzzleData puzzle) => puzzle.destinationIDs.Count >= 2;
 }

@@ -36,7 +36,7 @@ public sealed class PuzzleBtn : LevelSelectNode
             _isSolved = value;
             btnAnimator.Animation = value ? animControllerPzlCmplt : animController;
             foreach (var line in prevEdgeLines)
-                line.Color = lineColor(value).WithAlpha(line.Alpha);
+                line.Color = LineColor(value).WithAlpha(line.Alpha);
             innerButton.Interactable = !_isDisabled;
         }
     }

@@ -10,6 +10,9 @@ public sealed class PuzzleCanvas : Component
     public static readonly Color blueSelectionCol = Color.FromBytes(0, 192, 255);
     public static readonly Color redSelectionCol = Color.FromBytes(255, 36, 0);
     public static readonly Color purpSelectionCol = new(0.97f, 0.2f, 0.94f);
+    public static readonly Color blueHighlightCol = blueSelectionCol.WithAlpha(HighlightAlpha);
+    public static readonly Color redHighlightCol = redSelectionCol.WithAlpha(HighlightAlpha);
+    public static readonly Color purpHighlightCol = purpSelectionCol.WithAlpha(HighlightAlpha);
 
     private const float HighlightAlpha = 0.7f;
 
@@ -43,9 +46,11 @@ public sealed class PuzzleCanvas : Component
 
     public void hideTapToEncourageUI() => _fingerTapImage.Owner.Active = false;
 
-    public void playerHighlightedTile(TilePiece tp) => showTileFrame(tp, HighlightAlpha);
+    public void playerHighlightedTile(TilePiece tp) =>
+        showTileFrame(tp, redHighlightCol, blueHighlightCol, purpHighlightCol);
 
-    public void playerSelectedTile(TilePiece tp) => showTileFrame(tp, 1);
+    public void playerSelectedTile(TilePiece tp) =>
+        showTileFrame(tp, redSelectionCol, blueSelectionCol, purpSelectionCol);
 
     public void playerUnHighlightedTile(TilePiece tp)
     {
@@ -62,23 +67,16 @@ public sealed class PuzzleCanvas : Component
             playerUnHighlightedTile(tp);
     }
 
-    private void showTileFrame(TilePiece tp, float alpha)
+    private void showTileFrame(TilePiece tp, Color red, Color blue, Color purple)
     {
         if (_tileSelectImage is null)
             return;
-        _tileSelectImage.Color = FrameColor(tp).WithAlpha(alpha);
+
+        _tileSelectImage.Color = tp.type.ByPolarity(red, tp.isType(TileType.PrayerWheel) ? red : blue, purple);
         ShowOver(_tileSelectImage, tp, CanvasZPos);
     }
 
     private void hideTileFrame() => _tileSelectImage?.Owner.Active = false;
-
-    private static Color FrameColor(TilePiece tp)
-    {
-        if (tp.isType(TileType.PivotPosNeg))
-            return purpSelectionCol;
-        bool isBlue = tp.isType(TileType.PivotNegative) && !tp.isType(TileType.PrayerWheel);
-        return isBlue ? blueSelectionCol : redSelectionCol;
-    }
 
     private static void ShowOver(Image image, TilePiece tp, float z)
     {

@@ -23,7 +23,7 @@ public sealed class WaterRipple : Component
         updateRipplePercent(0);
         setRippleIndexVariation(Chance.Below(VariationsInUse));
         Owner.Position = position.WithZ(Owner.Position.Z);
-        Owner.Tween(0, 1, duration, updateRipplePercent, Ease.InOutSine, onComplete: () => isAnimating = false);
+        Owner.Tween(0, 1, duration, updateRipplePercent, Ease.InOutSine, onComplete: animationDidComplete);
         isAnimating = true;
         if (playSound)
             PlaySplash(position.WithZ(0));
@@ -41,6 +41,8 @@ public sealed class WaterRipple : Component
         Owner.LocalScale = new Vector3(new Vector2(_baseScale + _maxExtraScale * progress), 1);
         _spriteRend.Alpha = Math.Min(1, Math.Min(5 * progress, 2 * (1 - progress)));
     }
+
+    private void animationDidComplete() => isAnimating = false;
 
     private static void PlaySplash(Vector3 position) =>
         AudioManager.Shared?.playEffect(

@@ -14,7 +14,9 @@ public sealed partial class CanvasGameUI
     private ColorBlock selectedPlayResetTruePathColBlock, selectedFastColBlock;
 
     public bool playSelected { get; private set; }
+
     public bool fastSelected { get; private set; }
+
     public bool trueSightOn { get; private set; }
 
     private bool acceptsInput => mainCanvasDelegate.shouldAcceptUIInput();
@@ -44,6 +46,7 @@ public sealed partial class CanvasGameUI
     {
         if (!acceptsInput)
             return;
+
         bool changes = mainCanvasDelegate.gameUICanPlayButtonTriggerOccur(playSelected);
         if (changes)
             setPlayPauseButtonToPlay(!playSelected);
@@ -55,12 +58,14 @@ public sealed partial class CanvasGameUI
     {
         if (!acceptsInput)
             return;
+
         bool changes = mainCanvasDelegate.gameUICanFastButtonTriggerOccur(fastSelected);
         if (changes)
         {
             setFastButtonToFast(!fastSelected);
             showFastModeText(fastSelected);
         }
+
         mainCanvasDelegate.gameUIUserClickedFastForward(fastSelected, changes);
     }
 
@@ -68,6 +73,7 @@ public sealed partial class CanvasGameUI
     {
         if (!acceptsInput || !mainCanvasDelegate.gameUICanTrueSightTriggerOccur())
             return;
+
         setTrueSightButtonToActive(!trueSightOn);
         if (trueSightOn && forceTrueSightOverlayActive)
             finishTrueSightIntroduction();

@@ -29,6 +29,7 @@ public sealed partial class CanvasGameUI
             puzzleTitle.Bold = false;
             puzzleTitle.Size = 80;
         }
+
         puzzleTitle.Alpha = 1;
         puzzleTitle.Owner.Active = false;
         fastBTNText.Alpha = 0;

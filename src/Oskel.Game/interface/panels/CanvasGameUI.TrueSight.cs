@@ -38,12 +38,10 @@ public sealed partial class CanvasGameUI
 
     private void presentTrueSightIntroduction(float delay)
     {
-        trueSightBGImg.Owner.Active = true;
-        trueSightBGImg.TakesPointer = true;
+        trueSightBGImg.Owner.Active = trueSightBGImg.TakesPointer = true;
         if (delay > 0)
         {
-            Log.Message("presentTrueSightTooltipBG");
-            fadeOverlay(OverlayAlpha, delay, null);
+            presentTrueSightTooltipBG(delay);
             presentTrueSightTooltip(delay);
         }
         else
@@ -56,8 +54,7 @@ public sealed partial class CanvasGameUI
 
     private void finishTrueSightIntroduction()
     {
-        trueSightBGImg.TakesPointer = false;
-        fadeOverlay(0, 0, () => trueSightBGImg.Owner.Active = false);
+        animateTrueSightTooltipBGOut();
         dismissTooltip();
         if (!titleIsVisible)
             animatePuzzleTitle(true, TitleFadeDuration, 0.5f);
@@ -72,6 +69,20 @@ public sealed partial class CanvasGameUI
         trueSightTooltipCanvas.Alpha = trueSightBGImg.Alpha = 0;
         trueSightBGImg.Owner.Active = false;
     }
+
+    private void presentTrueSightTooltipBG(float delay)
+    {
+        Log.Message("presentTrueSightTooltipBG");
+        fadeOverlay(OverlayAlpha, delay, null);
+    }
+
+    private void animateTrueSightTooltipBGOut()
+    {
+        trueSightBGImg.TakesPointer = false;
+        fadeOverlay(0, 0, finishedAnimatingTrueSightBGTooltipOut);
+    }
+
+    private void finishedAnimatingTrueSightBGTooltipOut() => trueSightBGImg.Owner.Active = false;
 
     private void dismissTooltip()
     {

@@ -42,6 +42,7 @@ public sealed partial class CanvasGameUI : CanvasGroupBase
                 _animatePuzTitleOutAfterIn = autoAnimatePuzTitleOut;
                 animatePuzzleTitle(true, TitleFadeDuration, titleDelay);
             }
+
             setSidePanelButtonsToInPositions();
         }
         else
@@ -55,6 +56,7 @@ public sealed partial class CanvasGameUI : CanvasGroupBase
             if (animateForceTrueSightIn)
                 presentTrueSightIntroduction(delay);
         }
+
         base.animateCanvasUI(animateIn, duration, delay, easeType);
     }
 

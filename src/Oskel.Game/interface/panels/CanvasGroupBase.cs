@@ -11,6 +11,7 @@ public abstract class CanvasGroupBase : Component
     private ControlGroup? _canvasGroup;
 
     public virtual bool isAnimating { get; set; }
+
     public ControlGroup canvasGroup => _canvasGroup ??= Owner.Get<ControlGroup>();
 
     /// <summary>Shown, or on its way in.</summary>
@@ -27,6 +28,7 @@ public abstract class CanvasGroupBase : Component
     {
         if (animateIn == canvasIsActive)
             return;
+
         Action finished = animateIn ? finishedAnimatingCanvasGroupIn : finishedAnimatingCanvasGroupOut;
         fade(AnimName, animateIn, duration, delay, easeType, finished);
         if (duration <= 0)

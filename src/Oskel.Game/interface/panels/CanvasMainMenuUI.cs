@@ -15,6 +15,7 @@ public sealed class CanvasMainMenuUI : CanvasGroupBase
             subtitleLabel.Size = 52;
             subtitleLabel.Spacing = 12;
         }
+
         snapTo(true, 1);
         updateVersionTextLabel();
     }
@@ -35,6 +36,7 @@ public sealed class CanvasMainMenuUI : CanvasGroupBase
             Owner.Active = true;
             setLargeButtonToPlayOtherwiseContinue(mainCanvasDelegate.getCurrentPlayerData().solvedPuzzlesCount < 1);
         }
+
         base.animateCanvasUI(animateIn, duration, delay, easeType);
 
         // The menu takes no input until it has arrived.

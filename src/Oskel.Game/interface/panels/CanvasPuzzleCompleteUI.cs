@@ -36,6 +36,7 @@ public sealed class CanvasPuzzleCompleteUI : CanvasGroupBase
             foreach (var placement in new[] { _titleLabel.Placement, _solvedPuzzlesLabel.Placement })
                 placement.OffsetMax = placement.OffsetMax with { X = right };
         }
+
         levelSelectOnlyMode = levelSelectOnly;
         _levelSelectBTN.Owner.Active = !levelSelectOnly;
 

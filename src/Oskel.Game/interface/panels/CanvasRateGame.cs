@@ -25,6 +25,7 @@ public sealed class CanvasRateGame : CanvasGroupBase
             Log.Message($"  !!! CanvasRateGame::animateCanvasUI canvasIsActive:{canvasIsActive} animateIn:{animateIn}");
             return;
         }
+
         if (animateIn)
             setUpInitialState();
         Action finished = animateIn ? canvasFinishedAnimatingIn : canvasFinishedAnimatingOut;
@@ -47,6 +48,7 @@ public sealed class CanvasRateGame : CanvasGroupBase
     {
         if (mainCanvasDelegate is null)
             return;
+
         setButtonsInteractable(false);
         mainCanvasDelegate.rateGameDismiss(false);
     }

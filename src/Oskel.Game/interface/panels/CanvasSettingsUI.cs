@@ -17,6 +17,7 @@ public sealed class CanvasSettingsUI : CanvasGroupBase
     {
         if (playerData is null)
             return;
+
         _isFillingIn = true;
         musicToggle.IsOn = playerData.boolValForSetting(GameSetting.Music);
         atmosToggle.IsOn = playerData.boolValForSetting(GameSetting.Atmos);
@@ -49,6 +50,7 @@ public sealed class CanvasSettingsUI : CanvasGroupBase
     {
         if (_isFillingIn)
             return;
+
         Log.Message("toggleChangedWithGameSetting");
         mainCanvasDelegate?.settingsUIToggleChanged(setting, val);
     }

@@ -29,10 +29,12 @@ public sealed class CanvasTooltip : Component
     private Placement? _rectTrans;
 
     public Placement rectTrans => _rectTrans ??= Owner.Get<Placement>();
+
     public float tooltipHeight => rectTrans.Height;
 
     /// <summary>Shown or sliding in, even while the pause panel keeps it out of sight.</summary>
     public bool isAnimatedIn { get; private set; }
+
     public bool isAnimating { get; set; }
 
     public static string tooltipStringWithIndex(int index) => index switch
@@ -51,6 +53,7 @@ public sealed class CanvasTooltip : Component
     {
         if (animateIn == isAnimatedIn)
             return;
+
         isAnimatedIn = animateIn;
         Owner.Active = true;
         tooltipText.Text = tooltipStr ?? tooltipText.Text;
@@ -89,6 +92,7 @@ public sealed class CanvasTooltip : Component
             slideOut();
             return;
         }
+
         beginAnimation();
         Owner.Tween(
             0, 1, CrossFadeDuration, animateTooltipSettingsUpdate, onComplete: finishedAnimatingTooltipSettingsIn);
@@ -98,6 +102,7 @@ public sealed class CanvasTooltip : Component
     {
         if (isAnimating)
             return;
+
         slideOut();
         tooltipDelegate?.playerChoseIfTheyWantedTooltipsOrNot();
         AnalyticsManager.occassionalHintsPressed();
@@ -107,6 +112,7 @@ public sealed class CanvasTooltip : Component
     {
         if (isAnimating)
             return;
+
         Log.Message("turnOffAllTooltipsButtonClicked");
         tooltipDelegate?.playerTurnedOffTooltips();
         tooltipDelegate?.playerChoseIfTheyWantedTooltipsOrNot();

@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>The scene's lights and sky with the levels they were authored at, for the opening to dim and restore.</summary>
+/// <summary>The scene's lights and sky with their authored levels, for the opening to dim and restore.</summary>
 public sealed class GameEnvironment : Singleton<GameEnvironment>
 {
     public Light orangeLight = null!;

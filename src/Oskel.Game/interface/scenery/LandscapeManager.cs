@@ -46,12 +46,7 @@ public sealed class LandscapeManager : Component
 
     public void capture1959XPositions() => capturePositionsIntoArray(_aspect1959XPositions);
 
-    protected override void OnFirstFrame() => arrangeForScreen();
-
-    // A window, unlike a phone, can change its shape.
-    protected override void OnScreenResized() => arrangeForScreen();
-
-    private void arrangeForScreen() => setTransformsToArrayXPositions(Camera.Main?.Aspect switch
+    protected override void OnFirstFrame() => setTransformsToArrayXPositions(Camera.Main?.Aspect switch
     {
         < 1.5f => _aspect43XPositions,
         < 1.6f => _aspect32XPositions,

@@ -75,8 +75,8 @@ public sealed partial class AudioManager
 
     private void setLayerToVolume(int layer, float volume, float cutoff)
     {
-        Owner.StopTweens(volumeFadeName(layer));
-        Owner.StopTweens(lowPassFadeName(layer));
+        Owner.StopTweens(VolumeFadeName(layer));
+        Owner.StopTweens(LowPassFadeName(layer));
         _mixer[VolumeParameter(layer)] = volume;
         if (LowPassParameter(layer) is { } parameter)
             _mixer[parameter] = cutoff;
@@ -84,12 +84,12 @@ public sealed partial class AudioManager
 
     private void fadeLayerToVolume(int layer, float volume, bool fadeFast) =>
         fadeParameter(
-            VolumeParameter(layer), volume, fadeFast ? FastVolumeFadeSecs : SlowFadeSecs, volumeFadeName(layer));
+            VolumeParameter(layer), volume, fadeFast ? FastVolumeFadeSecs : SlowFadeSecs, VolumeFadeName(layer));
 
     private void fadeLayerToLowPassFreq(int layer, float cutoff, bool fadeFast)
     {
         if (LowPassParameter(layer) is { } parameter)
-            fadeParameter(parameter, cutoff, fadeFast ? FastLowPassFadeSecs : SlowFadeSecs, lowPassFadeName(layer));
+            fadeParameter(parameter, cutoff, fadeFast ? FastLowPassFadeSecs : SlowFadeSecs, LowPassFadeName(layer));
     }
 
     private void fadeParameter(string parameter, float target, float time, string tweenName)
@@ -98,7 +98,7 @@ public sealed partial class AudioManager
         Owner.Tween(_mixer[parameter], target, time, value => _mixer[parameter] = value, Ease.Linear, name: tweenName);
     }
 
-    private static string volumeFadeName(int layer) => $"Layer{layer}Fade";
+    private static string VolumeFadeName(int layer) => $"Layer{layer}Fade";
 
-    private static string lowPassFadeName(int layer) => $"Layer{layer}FadeLowPass";
+    private static string LowPassFadeName(int layer) => $"Layer{layer}FadeLowPass";
 }

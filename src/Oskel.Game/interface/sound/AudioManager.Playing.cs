@@ -89,7 +89,7 @@ public sealed partial class AudioManager
         _ when effect.HasFlag(Effect.TransitionTriggered) => transitionTriggered,
         _ when effect.HasFlag(Effect.StoneSlide) => stoneSlide,
         _ when effect.HasFlag(Effect.FlameOn) => anotherFlameOn(),
-        _ when effect.HasFlag(Effect.FlameOff) => anyOf(_flameOffSounds, _flameOffSounds.Length),
+        _ when effect.HasFlag(Effect.FlameOff) => AnyOf(_flameOffSounds, _flameOffSounds.Length),
         _ when effect.HasFlag(Effect.PolarityToRed) => polarityToRed,
         _ when effect.HasFlag(Effect.PolarityToBlue) => polarityToBlue,
         _ when effect.HasFlag(Effect.FireflyStart) => fireflyStart,
@@ -99,7 +99,7 @@ public sealed partial class AudioManager
         _ when effect.HasFlag(Effect.Teleport) => teleport,
         _ when effect.HasFlag(Effect.WaterSplash) => waterSplash,
         _ when effect.HasFlag(Effect.AnimToNextPuzzle) =>
-            anyOf(track1SuccessOneShots, track1SuccessOneShots.Length - 1),
+            AnyOf(track1SuccessOneShots, track1SuccessOneShots.Length - 1),
         _ => null,
     };
 
@@ -115,6 +115,6 @@ public sealed partial class AudioManager
         return _flameOnSounds.ElementAtOrDefault(index);
     }
 
-    private static SoundPlayer? anyOf(SoundPlayer[] players, int count) =>
+    private static SoundPlayer? AnyOf(SoundPlayer[] players, int count) =>
         players.ElementAtOrDefault(Chance.Below(count));
 }

@@ -35,13 +35,13 @@ public sealed partial class AudioManager
 
     public IReadOnlyList<SoundPlayer>? nextMusicTracks => trackLayersWithIndex(_nextTrackIndex);
 
-    public SoundPlayer transitionWithIndex(int index) => _trackTransitions[knownTrack(index)];
+    public SoundPlayer transitionWithIndex(int index) => _trackTransitions[KnownTrack(index)];
 
     public IReadOnlyList<SoundPlayer>? trackLayersWithIndex(int index) =>
-        _musicTracks.ElementAtOrDefault(knownTrack(index));
+        _musicTracks.ElementAtOrDefault(KnownTrack(index));
 
     /// <summary>Asks for a track. The change begins once the music is on and no other is under way.</summary>
-    public void setTrackIndex(int trackIndex) => _nextTrackIndex = knownTrack(trackIndex);
+    public void setTrackIndex(int trackIndex) => _nextTrackIndex = KnownTrack(trackIndex);
 
     public void StartMusicTrack()
     {
@@ -59,7 +59,7 @@ public sealed partial class AudioManager
             transition.Stop();
         for (int index = 0; index < TotalTracks; index++)
         {
-            Owner.StopTweens(fadeOutName(index));
+            Owner.StopTweens(FadeOutName(index));
             stopAndUnloadTrack(index);
         }
     }
@@ -145,7 +145,7 @@ public sealed partial class AudioManager
     {
         Log.Message($"fadeOutAndStopTrackLayersWithIndex index: {index}, duration: {duration}, delay: {delay}");
         Owner.Tween(1, 0, duration, volume => updateTrackLayerVolumes(index, volume),
-            delay: delay, name: fadeOutName(index), onComplete: () => stopAndUnloadTrack(index));
+            delay: delay, name: FadeOutName(index), onComplete: () => stopAndUnloadTrack(index));
     }
 
     private void updateTrackLayerVolumes(int index, float volume)
@@ -163,7 +163,7 @@ public sealed partial class AudioManager
         }
     }
 
-    private static int knownTrack(int index) => index is >= 0 and < TotalTracks ? index : 0;
+    private static int KnownTrack(int index) => index is >= 0 and < TotalTracks ? index : 0;
 
-    private static string fadeOutName(int index) => $"Layers{index}";
+    private static string FadeOutName(int index) => $"Layers{index}";
 }

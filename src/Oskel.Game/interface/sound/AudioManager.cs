@@ -33,14 +33,14 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     protected override void OnCreateShared()
     {
         Scenes.KeepAcrossScenes(Owner);
-        uiHigh = playersIn(uiHighlight);
-        _flameOnSounds = playersIn(_flameOnObject);
-        _flameOffSounds = playersIn(_flameOffObject);
-        _musicTracks = [.. _trackObjects.Select(playersIn)];
+        uiHigh = PlayersIn(uiHighlight);
+        _flameOnSounds = PlayersIn(_flameOnObject);
+        _flameOffSounds = PlayersIn(_flameOffObject);
+        _musicTracks = [.. _trackObjects.Select(PlayersIn)];
         setAllLayersAtOnce();
     }
 
     protected override void OnFrame() => changeTrackIfAsked();
 
-    private static SoundPlayer[] playersIn(SceneObject holder) => [.. holder.Components.OfType<SoundPlayer>()];
+    private static SoundPlayer[] PlayersIn(SceneObject holder) => [.. holder.Components.OfType<SoundPlayer>()];
 }

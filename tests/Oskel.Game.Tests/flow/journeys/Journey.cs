@@ -3,7 +3,7 @@ using static Oskel.Game.GameMenuState;
 
 namespace Oskel.Game.Tests;
 
-/// <summary>A player's way through the whole game, on a map where lighting the one lantern solves every puzzle.</summary>
+/// <summary>A way through the whole game, on a map where lighting the one lantern solves every puzzle.</summary>
 public abstract class Journey : IDisposable
 {
     /// <summary>A line of two, a fork, and a last puzzle after the branches have met.</summary>

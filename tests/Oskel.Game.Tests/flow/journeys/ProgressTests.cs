@@ -53,7 +53,7 @@ public sealed class ProgressTests : Journey
     [Fact]
     public void A_rating_is_asked_for_once_after_long_play_in_a_third_session()
     {
-        StartPlaying(string.Join(' ', Enumerable.Range(3, 39).Select(id => $"{id}>{id + 1}").Prepend("1>3").Append("42")));
+        StartPlaying($"1>3 {string.Join(' ', Enumerable.Range(3, 39).Select(id => $"{id}>{id + 1}"))} 42");
         StayAway(minutes: 16);
         StayAway(minutes: 16);
         Host.Now = Host.Now.AddMinutes(8);

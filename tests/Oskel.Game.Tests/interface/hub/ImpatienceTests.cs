@@ -41,6 +41,7 @@ public sealed class ImpatienceTests : Journey
                 presses.Add($"{Rig.State}: {PressSomething(random)}, {frames} frames");
                 Host.Step(frames);
             }
+
             Host.Run(0.2f);
             Host.RunUntil(() => Rig.IsSettled && !Rig.Firefly.isMovingOnPath);
             Host.Run(0.2f);

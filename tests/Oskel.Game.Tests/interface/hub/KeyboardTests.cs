@@ -15,6 +15,7 @@ public sealed class KeyboardTests : Journey
             Host.Press(Key.Space);
             Assert.Equal((flies, flies), (Rig.Firefly.isMovingOnPath, Rig.Hub.gameUI.playSelected));
         }
+
         Host.Press(Key.F);
         Assert.True(Rig.Hub.gameUI.fastSelected);
 
@@ -41,6 +42,28 @@ public sealed class KeyboardTests : Journey
         Host.Press(Key.Alt, Key.Tab);
         Assert.Equal(Settings, Rig.State);
         Rig.Go(Key.Q, MainMenu);
+    }
+
+    [Fact]
+    public void The_framing_keys_work_only_once_enabled_and_only_in_a_puzzle()
+    {
+        StartPlaying();
+        var lens = Camera.Main!;
+        Host.Press(Key.RightBracket);
+        Rig.Go(Key.Escape, PuzzlePause);
+        lens.Owner.Get<CameraPuzzleMovement>().Enabled = true;
+        Host.Press(Key.RightBracket);
+        Assert.Equal(12, lens.FieldOfView);
+
+        Rig.Go(Key.Escape, GameMenuState.Puzzle);
+        Host.Press(Key.RightBracket);
+        Host.Press(Key.Right);
+        Assert.Equal((14, 5, 2000), (lens.FieldOfView, Pan(), lens.FarClip));
+
+        Host.Send(InputEvent.Keyboard(Key.R, KeyAction.Down), InputEvent.Keyboard(Key.LeftBracket, KeyAction.Down));
+        Assert.Equal((10, 0), (lens.FieldOfView, Pan()));
+
+        float Pan() => lens.Owner.Position.X - Rig.Puzzle.centerPosition.X;
     }
 
     [Theory]

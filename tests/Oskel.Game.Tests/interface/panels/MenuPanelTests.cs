@@ -88,6 +88,7 @@ public sealed class MenuPanelTests
             rig.Host.Click(answer);
             rig.Host.Run(0.5f);
         }
+
         Assert.Equal([new Uri("https://example.org/privacy")], rig.Host.OpenedLinks);
     }
 

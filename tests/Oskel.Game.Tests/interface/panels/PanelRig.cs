@@ -15,7 +15,9 @@ internal sealed class PanelRig<T> : IDisposable where T : Component
     }
 
     public WindowlessHost Host { get; }
+
     public T Panel { get; }
+
     public RecordingHub Hub { get; }
 
     /// <summary>Brings the panel in at once, and forgets its report of that.</summary>

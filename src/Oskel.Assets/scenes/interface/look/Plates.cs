@@ -30,6 +30,7 @@ public static class Plates
     {
         if (Boxes.TryGetValue((radius, line), out var known))
             return known;
+
         var half = new Vector2(radius + 1);
         return Boxes[(radius, line)] = new ShapeImage(2 * half, Distance) { Border = radius };
 

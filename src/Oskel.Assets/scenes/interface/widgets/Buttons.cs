@@ -21,6 +21,7 @@ public static class Buttons
             label.TakesPointer = true;
             tinted.Add(label);
         }
+
         return owner.MakeInteractive(new Button { Clicked = clicked }, colors ?? Theme.ButtonColors, tinted, animation);
     }
 
@@ -41,6 +42,7 @@ public static class Buttons
             var place = Place.At(Anchors.Right, -0.68f * height, 0, height * IconShare);
             tinted.Add(face.AddImage(IconName, icon, Color.White, place));
         }
+
         return owner.MakeInteractive(new Button { Clicked = clicked }, colors ?? Theme.ButtonColors, tinted, animation);
     }
 

@@ -67,6 +67,7 @@ public static class Elements
             flourish.AddArea("Stroke", window)
                 .AddImage("Line", Plates.Rule, Theme.Ember.WithAlpha(0.7f), Place.Against(side, 0, 0, width, 1.5f));
         }
+
         flourish.AddImage("Ember", Plates.Diamond, Theme.Ember, Place.Centered(12));
     }
 
