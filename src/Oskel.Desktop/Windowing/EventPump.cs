@@ -73,7 +73,7 @@ internal sealed unsafe class EventPump(GlWindow window, Runtime runtime)
 
         bool isTouch = press.which == SDL_TOUCH_MOUSEID;
         MovePointer(press.x, press.y);
-        runtime.Post(press.down ? InputEvent.ButtonDown(button, isTouch) : InputEvent.ButtonUp(button, isTouch));
+        runtime.Post(press.down ? InputEvent.ButtonDown(button) : InputEvent.ButtonUp(button));
         if (isTouch && !press.down)
             runtime.Post(InputEvent.PointerLeft());
     }

@@ -33,7 +33,8 @@ public static class App
     public static void StartWorker(Action work) => Host.StartWorker(work);
 
     /// <summary>An environment variable's value; none when it is unset or blank.</summary>
-    public static string? Setting(string name) => Host.ReadSetting(name)?.Trim() is { Length: > 0 } value ? value : null;
+    public static string? Setting(string name) =>
+        Host.ReadSetting(name)?.Trim() is { Length: > 0 } value ? value : null;
 
     /// <summary>Opens a web page or a new mail. Any other address could start a program, and is refused.</summary>
     public static void OpenUrl(string url)
@@ -50,6 +51,9 @@ public static class App
         Host.OnFault(fault);
     }
 
-    internal static void Attach(IHost host, Vector2 screenSize) =>
-        (Host, ScreenSize, HasFocus, IsPaused, TargetFrameRate, IsQuitting) = (host, screenSize, true, false, 60, false);
+    internal static void Attach(IHost host, Vector2 screenSize)
+    {
+        (Host, ScreenSize, TargetFrameRate) = (host, screenSize, 60);
+        (HasFocus, IsPaused, IsQuitting) = (true, false, false);
+    }
 }

@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+/// <summary>Where the game's files are kept.</summary>
 /// <param name="Persistent">The player's own files: the save, the log, the analytics.</param>
 /// <param name="StreamingAssets">Shipped with the game and only read.</param>
 /// <param name="ApplicationData">Shipped with the game; the editor adds to it.</param>

@@ -4,7 +4,6 @@ namespace Oskel.Engine;
 public sealed class Runtime : IDisposable
 {
     private readonly WorldPointer _worldPointer = new();
-    private readonly CanvasDrawList _canvas = new();
 
     public Runtime(IHost host, Vector2 screenSize)
     {
@@ -25,7 +24,7 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; } = new();
 
     /// <summary>The interface as the last frame left it.</summary>
-    public CanvasDrawList Canvas => _canvas;
+    public CanvasDrawList Canvas { get; } = new();
 
     /// <summary>Events that have been posted but must wait for a later frame.</summary>
     public bool HasPendingInput => Input.HasPendingEvents;
@@ -87,8 +86,8 @@ public sealed class Runtime : IDisposable
         FrameHooks.RunLate();
 
         Mixer.EndFrame();
-        CanvasPainter.Paint(_canvas);
-        App.Renderer.DrawFrame(_canvas);
+        CanvasPainter.Paint(Canvas);
+        App.Renderer.DrawFrame(Canvas);
         Scheduler.EndFrame();
         Log.Flush();
     }

@@ -31,7 +31,8 @@ public static class Translation
         LanguageCode = English;
     }
 
-    private static string? Find(string language, string key) => Languages.GetValueOrDefault(language)?.GetValueOrDefault(key);
+    private static string? Find(string language, string key) =>
+        Languages.GetValueOrDefault(language)?.GetValueOrDefault(key);
 
     private static string WithoutRegion(string tag) => tag.Split('-', '_')[0];
 }

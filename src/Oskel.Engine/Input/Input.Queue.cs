@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+// Taking the host's events in, as many to a frame as can be told apart.
 public static partial class Input
 {
     private static readonly Queue<InputEvent> Pending = [];
@@ -19,14 +20,14 @@ public static partial class Input
             Apply(Pending.Dequeue());
     }
 
-    /// <summary>Keys held when the focus goes are being used for something else; their release must not act here.</summary>
+    /// <summary>Keys held as the focus goes serve something else; their release must not act here.</summary>
     internal static void ForgetHeldKeys()
     {
         Keys.Held.Clear();
         PlainPresses.Clear();
     }
 
-    /// <summary>Hides this frame's keys, buttons and wheel from the game, for something modal that has seen them.</summary>
+    /// <summary>Hides this frame's keys, buttons and wheel, once something modal has seen them.</summary>
     internal static void Swallow()
     {
         Buttons.BeginFrame();
@@ -48,7 +49,7 @@ public static partial class Input
         Buttons.Held.Clear();
         ForgetHeldKeys();
         BeginFrame();
-        (PointerPosition, HasPointer, PointerIsTouch, PointerIsOverControl) = (default, false, false, false);
+        (PointerPosition, HasPointer, PointerIsOverControl) = (default, false, false);
     }
 
     // Arriving, pressing and releasing each get a frame of their own, however fast they came, so that whoever looks
@@ -73,7 +74,6 @@ public static partial class Input
                 break;
             case InputEvent.Kinds.Button:
                 Buttons.Set(happened.Button, happened.Action == KeyAction.Down);
-                PointerIsTouch = happened.IsTouch;
                 break;
             case InputEvent.Kinds.Wheel:
                 Wheel += happened.Vector;
@@ -93,7 +93,8 @@ public static partial class Input
             return;
 
         // A press is judged as it begins: letting go of Alt first does not make Tab an ordinary key.
-        if (action == KeyAction.Down && key < Key.Shift && !IsHeld(Key.Control) && !IsHeld(Key.Alt) && !IsHeld(Key.Meta))
+        bool isShortcut = IsHeld(Key.Control) || IsHeld(Key.Alt) || IsHeld(Key.Meta);
+        if (action == KeyAction.Down && key < Key.Shift && !isShortcut)
             PlainPresses.Add(key);
         FrameKeyEvents.Add(new KeyEvent(key, action, PlainPresses.Contains(key)));
         if (action == KeyAction.Up)

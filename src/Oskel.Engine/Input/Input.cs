@@ -14,9 +14,6 @@ public static partial class Input
 
     public static bool HasPointer { get; private set; }
 
-    /// <summary>The latest press or release came from a finger.</summary>
-    public static bool PointerIsTouch { get; private set; }
-
     /// <summary>A control lies under the pointer and shields the world from it.</summary>
     public static bool PointerIsOverControl { get; internal set; }
 
@@ -27,8 +24,8 @@ public static partial class Input
     public static ReadOnlySpan<KeyEvent> KeyEvents => CollectionsMarshal.AsSpan(FrameKeyEvents);
 
     /// <summary>A plain key or a mouse button went down in this frame.</summary>
-    public static bool AnyWentDown =>
-        Buttons.WentDown.Count > 0 || FrameKeyEvents.Exists(static key => key is { Action: KeyAction.Down, IsPlain: true });
+    public static bool AnyWentDown => Buttons.WentDown.Count > 0
+        || FrameKeyEvents.Exists(static key => key is { Action: KeyAction.Down, IsPlain: true });
 
     public static bool IsHeld(MouseButton button) => Buttons.Held.Contains(button);
 

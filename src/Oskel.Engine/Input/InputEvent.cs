@@ -23,8 +23,6 @@ public readonly record struct InputEvent
 
     internal KeyAction Action { get; private init; }
 
-    internal bool IsTouch { get; private init; }
-
     internal string? Text { get; private init; }
 
     public static InputEvent PointerMoved(Vector2 position) => new() { Kind = Kinds.PointerMoved, Vector = position };
@@ -32,16 +30,17 @@ public readonly record struct InputEvent
     /// <summary>The mouse left the window, or the finger the screen.</summary>
     public static InputEvent PointerLeft() => new() { Kind = Kinds.PointerLeft };
 
-    public static InputEvent ButtonDown(MouseButton button, bool isTouch = false) =>
-        new() { Kind = Kinds.Button, Button = button, Action = KeyAction.Down, IsTouch = isTouch };
+    public static InputEvent ButtonDown(MouseButton button) =>
+        new() { Kind = Kinds.Button, Button = button, Action = KeyAction.Down };
 
-    public static InputEvent ButtonUp(MouseButton button, bool isTouch = false) =>
-        new() { Kind = Kinds.Button, Button = button, Action = KeyAction.Up, IsTouch = isTouch };
+    public static InputEvent ButtonUp(MouseButton button) =>
+        new() { Kind = Kinds.Button, Button = button, Action = KeyAction.Up };
 
     /// <summary>In notches; positive y is away from the player.</summary>
     public static InputEvent Wheel(Vector2 notches) => new() { Kind = Kinds.Wheel, Vector = notches };
 
-    public static InputEvent Keyboard(Key key, KeyAction action) => new() { Kind = Kinds.Key, Key = key, Action = action };
+    public static InputEvent Keyboard(Key key, KeyAction action) =>
+        new() { Kind = Kinds.Key, Key = key, Action = action };
 
     public static InputEvent Typed(string text) => new() { Kind = Kinds.Text, Text = text };
 }

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Oskel.Engine;
 
+// The routines and repeating calls that a component owns.
 public abstract partial class Component
 {
     /// <summary>
@@ -21,16 +22,5 @@ public abstract partial class Component
             if (repeating.Is(this, call))
                 repeating.Stop();
         }
-    }
-
-    public bool IsRepeating(Action call)
-    {
-        foreach (var repeating in Scheduler.RepeatingCalls.All)
-        {
-            if (repeating.Is(this, call))
-                return true;
-        }
-
-        return false;
     }
 }

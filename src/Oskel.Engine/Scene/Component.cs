@@ -63,7 +63,7 @@ public abstract partial class Component : SceneElement
 
     protected internal virtual void OnScreenResized() { }
 
-    /// <summary>The pointer came over this component's object: its <see cref="HitBox"/>, or its place on a canvas.</summary>
+    /// <summary>The pointer came over the object's <see cref="HitBox"/>, or its place on a canvas.</summary>
     protected internal virtual void OnPointerEnter() { }
 
     protected internal virtual void OnPointerStay() { }

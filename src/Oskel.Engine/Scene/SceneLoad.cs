@@ -1,6 +1,6 @@
 namespace Oskel.Engine;
 
-/// <summary>A scene on its way in. It replaces the present one at the start of a frame, once prepared and allowed.</summary>
+/// <summary>A scene on its way in. Once prepared and allowed, it takes over at the start of a frame.</summary>
 public sealed class SceneLoad
 {
     /// <summary>The progress at which a load only waits to be activated.</summary>

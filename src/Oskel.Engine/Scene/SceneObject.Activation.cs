@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+// Switching an object, and with it everything below, in and out of the scene.
 public sealed partial class SceneObject
 {
     private bool _active;

@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+// Attaching components and finding them again.
 public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];

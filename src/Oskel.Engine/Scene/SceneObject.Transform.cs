@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+// The pose. Its world form is worked out only when asked for after a change.
 public sealed partial class SceneObject
 {
     private Vector3 _localPosition;

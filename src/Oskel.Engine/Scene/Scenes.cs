@@ -25,8 +25,6 @@ public static class Scenes
         return _pending = new SceneLoad(name, scene.Build, preparation) { AllowActivation = allowActivation };
     }
 
-    public static bool Has(string name) => ByName.ContainsKey(name);
-
     /// <summary>Takes an object out of its scene, so that it lives until the game ends.</summary>
     public static void KeepAcrossScenes(SceneObject survivor) => survivor.SetParent(_survivors, keepWorldPose: true);
 

@@ -1,6 +1,6 @@
 namespace Oskel.Engine;
 
-/// <summary>A borrowed list, for walking over things that hooks may change meanwhile without allocating a copy.</summary>
+/// <summary>A borrowed list, for walking over what hooks may change meanwhile without allocating.</summary>
 internal readonly ref struct ScratchList<T>(List<T> items)
 {
     private static readonly Stack<List<T>> Spare = [];

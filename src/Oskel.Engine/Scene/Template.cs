@@ -6,7 +6,8 @@ public sealed class Template(string name, Action<SceneObject> build)
     public string Name => name;
 
     public SceneObject Make(
-        SceneObject? parent = null, Vector3 localPosition = default, Quaternion? localRotation = null, bool active = true)
+        SceneObject? parent = null, Vector3 localPosition = default, Quaternion? localRotation = null,
+        bool active = true)
     {
         var made = new SceneObject(name, parent, active: false);
         build(made);

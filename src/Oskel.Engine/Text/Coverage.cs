@@ -11,12 +11,12 @@ internal sealed record Coverage(int Width, int Height, int Left, int Top)
     /// <summary>Spreads the glyph by <see cref="BlurPasses"/> times the radius.</summary>
     public void Blur(int radius)
     {
-        var line = new byte[Math.Max(Width, Height)];
-        for (var pass = 0; pass < BlurPasses; pass++)
+        byte[] line = new byte[Math.Max(Width, Height)];
+        for (int pass = 0; pass < BlurPasses; pass++)
         {
-            for (var y = 0; y < Height; y++)
+            for (int y = 0; y < Height; y++)
                 BlurLine(y * Width, 1, line.AsSpan(0, Width), radius);
-            for (var x = 0; x < Width; x++)
+            for (int x = 0; x < Width; x++)
                 BlurLine(x, Width, line.AsSpan(0, Height), radius);
         }
     }
@@ -26,20 +26,20 @@ internal sealed record Coverage(int Width, int Height, int Left, int Top)
     {
         byte[] sharp = [.. Values];
         Blur(radius);
-        for (var i = 0; i < Values.Length; i++)
+        for (int i = 0; i < Values.Length; i++)
         {
-            var depth = Values[i] / 255f;
+            float depth = Values[i] / 255f;
             Values[i] = (byte)(sharp[i] * depth * depth);
         }
     }
 
     private void BlurLine(int first, int stride, Span<byte> line, int radius)
     {
-        for (var i = 0; i < line.Length; i++)
+        for (int i = 0; i < line.Length; i++)
             line[i] = Values[first + i * stride];
 
         int sum = 0, window = 2 * radius + 1;
-        for (var i = -radius; i < line.Length; i++)
+        for (int i = -radius; i < line.Length; i++)
         {
             if (i + radius < line.Length)
                 sum += line[i + radius];

@@ -29,7 +29,7 @@ public static class Fonts
     internal static (Typeface Face, int Glyph) Find(int codePoint, FontWeight weight)
     {
         var face = BuiltIn[(int)weight] ??= LoadBuiltIn(weight);
-        var glyph = face.GlyphOf(codePoint);
+        int glyph = face.GlyphOf(codePoint);
         return glyph == 0 && Chinese.Value is { } chinese && chinese.GlyphOf(codePoint) is > 0 and var fallback
             ? (chinese, fallback)
             : (face, glyph);
@@ -38,7 +38,7 @@ public static class Fonts
     private static Typeface LoadBuiltIn(FontWeight weight)
     {
         using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")!;
-        var file = new byte[stream.Length];
+        byte[] file = new byte[stream.Length];
         stream.ReadExactly(file);
         return Typeface.Read(file)!;
     }
@@ -52,7 +52,7 @@ public static class Fonts
                 if (Typeface.Read(File.ReadAllBytes(path), index) is { } face && face.GlyphOf(CommonHanCharacter) > 0)
                     return face;
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception failure) when (Disk.IsFailure(failure))
             {
                 Log.Warning($"Could not read the font {path}: {failure.Message}");
             }

@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+// Breaking the letters into lines: at blanks, and between ideographs.
 internal sealed partial class TextLayout
 {
     private const char FirstIdeograph = '\u2E80';
@@ -12,10 +13,10 @@ internal sealed partial class TextLayout
     private bool BreakLines(float limit)
     {
         _lines.Clear();
-        var wordsAreWhole = true;
+        bool wordsAreWhole = true;
         int start = 0, lastChance = 0;
-        var width = 0f;
-        for (var i = 0; i < _letters.Count; i++)
+        float width = 0;
+        for (int i = 0; i < _letters.Count; i++)
         {
             var letter = _letters[i];
             if (i > start && MayBreakBetween(_letters[i - 1].Character, letter.Character))
@@ -50,7 +51,7 @@ internal sealed partial class TextLayout
         while (end > start && _letters[end - 1].IsBlank)
             end--;
 
-        var width = end > start ? -_style.Spacing : 0;
+        float width = end > start ? -_style.Spacing : 0;
         foreach (var letter in Letters[start..end])
             width += letter.Advance;
         return width;

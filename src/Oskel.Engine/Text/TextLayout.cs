@@ -41,8 +41,8 @@ internal sealed partial class TextLayout
     private void ChooseGlyphs(string text)
     {
         _letters.Clear();
-        var bold = false;
-        for (var index = 0; index < text.Length;)
+        bool bold = false;
+        for (int index = 0; index < text.Length;)
         {
             var rest = text.AsSpan(index);
             if (_style.ReadsTags && (rest.StartsWith(BoldOn) || rest.StartsWith(BoldOff)))
@@ -52,7 +52,7 @@ internal sealed partial class TextLayout
                 continue;
             }
 
-            Rune.DecodeFromUtf16(rest, out var rune, out var length);
+            Rune.DecodeFromUtf16(rest, out var rune, out int length);
             if (_letters.Count > 0)
                 Letters[^1].Advance += Kerning.Between(Letters[^1].Character, rest[0]);
             _letters.Add(NewLetter(rest[0], rune.Value, index, bold ? FontWeight.Bold : _style.Weight));
@@ -68,10 +68,10 @@ internal sealed partial class TextLayout
 
     private void Fit()
     {
-        var smallest = _style.MinSize > 0 ? Math.Min(_style.MinSize, _style.Size) : _style.Size;
+        float smallest = _style.MinSize > 0 ? Math.Min(_style.MinSize, _style.Size) : _style.Size;
         for (Size = _style.Size; ; Size = Math.Max(smallest, Size * ShrinkStep))
         {
-            var wordsAreWhole = BreakLines(_style.Wrap ? _box.X / Size : float.PositiveInfinity);
+            bool wordsAreWhole = BreakLines(_style.Wrap ? _box.X / Size : float.PositiveInfinity);
             Measure();
             if (Size <= smallest || (wordsAreWhole && Extent.X <= _box.X && Extent.Y <= _box.Y))
                 break;
@@ -94,7 +94,7 @@ internal sealed partial class TextLayout
 
     private void Measure()
     {
-        var widest = 0f;
+        float widest = 0;
         foreach (var line in _lines)
             widest = Math.Max(widest, line.Width);
         Extent = Size * new Vector2(widest, (_lines.Count - 1) * _style.LineHeight + 1);
@@ -103,13 +103,13 @@ internal sealed partial class TextLayout
     private void PlaceLetters()
     {
         var (row, column) = Math.DivRem((int)_style.Align, 3);
-        var top = _box.Y - (_box.Y - Extent.Y) * row / 2;
+        float top = _box.Y - (_box.Y - Extent.Y) * row / 2;
 
         // Capitals, not the whole em, are what the eye takes for the middle of a line.
-        var baseline = top - Size * (1 + CapHeight) / 2;
+        float baseline = top - Size * (1 + CapHeight) / 2;
         foreach (var line in _lines)
         {
-            var x = (_box.X - line.Width * Size) * column / 2;
+            float x = (_box.X - line.Width * Size) * column / 2;
             foreach (ref var letter in Letters[line.Start..line.End])
             {
                 letter.Pen = new Vector2(x, baseline);

@@ -14,11 +14,11 @@ internal sealed unsafe class Typeface
     public static Typeface? Read(byte[] file, int indexInCollection = 0)
     {
         const int collectionHeaderSize = 12;
-        var entry = collectionHeaderSize + sizeof(int) * indexInCollection;
+        int entry = collectionHeaderSize + sizeof(int) * indexInCollection;
         if (file.Length < entry + sizeof(int))
             return null;
 
-        var start = file.AsSpan().StartsWith("ttcf"u8) ? BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(entry)) : 0;
+        int start = file.AsSpan().StartsWith("ttcf"u8) ? BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(entry)) : 0;
         return start >= 0 && start < file.Length && CreateFont(file, start) is { } font ? new Typeface(font) : null;
     }
 
@@ -35,7 +35,7 @@ internal sealed unsafe class Typeface
     /// <summary>Draws a glyph with its pen a fraction of a pixel to the right of a pixel's edge.</summary>
     public Coverage Rasterise(int glyph, float pixelsPerEm, float shift, int margin)
     {
-        var scale = stbtt_ScaleForMappingEmToPixels(_font, pixelsPerEm);
+        float scale = stbtt_ScaleForMappingEmToPixels(_font, pixelsPerEm);
         int left, top, right, bottom;
         stbtt_GetGlyphBitmapBoxSubpixel(_font, glyph, scale, scale, shift, 0, &left, &top, &right, &bottom);
         int width = right - left, height = bottom - top;

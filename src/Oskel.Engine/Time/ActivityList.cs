@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Oskel.Engine;
 
+/// <summary>The activities of one kind, advanced in the order in which they began.</summary>
 internal sealed class ActivityList<T> where T : Activity
 {
     private readonly List<T> _activities = [];

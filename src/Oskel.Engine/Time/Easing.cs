@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>The eased fraction; exactly 0 at the start and exactly 1 at the end.</summary>

@@ -1,12 +1,13 @@
 namespace Oskel.Engine;
 
+/// <summary>A call made at an interval. After a stall it does not make up for the calls it missed.</summary>
 internal sealed class RepeatingCall(Component owner, Action call, float firstDelay, float interval) : Activity
 {
     private double _dueAt = Clock.PreciseTime + firstDelay;
 
     private protected override bool HasLostOwner => owner.IsDestroyed;
 
-    public bool Is(Component component, Action action) => !IsDone && owner == component && call == action;
+    public bool Is(Component component, Action action) => owner == component && call == action;
 
     private protected override void Step()
     {

@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+/// <summary>Every running activity, and the order in which a frame advances them.</summary>
 internal static class Scheduler
 {
     public static readonly ActivityList<Tween> Tweens = new();

@@ -1,21 +1,19 @@
 namespace Oskel.Engine;
 
-/// <summary>A fraction eased from 0 to 1 over time. It stands still while paused or while its object is inactive.</summary>
+/// <summary>A fraction eased from 0 to 1 over time. It stands still while its object is inactive.</summary>
 internal sealed class Tween(
     SceneObject owner, string? name, float time, float delay, Ease ease, Action<float> apply, Action? onComplete)
     : Activity
 {
     private float _elapsed = -delay;
 
-    public bool IsPaused { get; set; }
-
     private protected override bool HasLostOwner => owner.IsDestroyed;
 
-    public bool Is(SceneObject target, string? wanted) => owner == target && !IsDone && (wanted ?? name) == name;
+    public bool Is(SceneObject target, string? wanted) => owner == target && (wanted ?? name) == name;
 
     private protected override void Step()
     {
-        if (IsPaused || !owner.IsActiveInScene)
+        if (!owner.IsActiveInScene)
             return;
 
         _elapsed += Clock.Delta;

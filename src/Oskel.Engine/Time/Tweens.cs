@@ -1,7 +1,7 @@
 namespace Oskel.Engine;
 
 /// <summary>
-/// Starts and controls the tweens of an object. Starting one stops no other, even of the same name. Moves and turns
+/// Starts and stops the tweens of an object. Starting one stops no other, even of the same name. Moves and turns
 /// set out from wherever the object is when their delay ends.
 /// </summary>
 public static class Tweens
@@ -11,22 +11,10 @@ public static class Tweens
         Ease ease = Ease.OutExpo, float delay = 0, string? name = null, Action? onComplete = null) =>
         Start(owner, () => from, to, float.Lerp, onUpdate, time, ease, delay, name, onComplete);
 
-    public static void MoveTo(
-        this SceneObject owner, Vector3 position, float time,
-        Ease ease = Ease.OutExpo, float delay = 0, string? name = null, Action? onComplete = null) =>
-        Start(owner, () => owner.Position, position, Vector3.Lerp, value => owner.Position = value,
-            time, ease, delay, name, onComplete);
-
     public static void MoveLocallyTo(
         this SceneObject owner, Vector3 position, float time,
         Ease ease = Ease.OutExpo, float delay = 0, string? name = null, Action? onComplete = null) =>
         Start(owner, () => owner.LocalPosition, position, Vector3.Lerp, value => owner.LocalPosition = value,
-            time, ease, delay, name, onComplete);
-
-    public static void TurnTo(
-        this SceneObject owner, Quaternion rotation, float time,
-        Ease ease = Ease.OutExpo, float delay = 0, string? name = null, Action? onComplete = null) =>
-        Start(owner, () => owner.Rotation, rotation, Quaternion.Slerp, value => owner.Rotation = value,
             time, ease, delay, name, onComplete);
 
     public static void TurnLocallyTo(
@@ -35,31 +23,14 @@ public static class Tweens
         Start(owner, () => owner.LocalRotation, rotation, Quaternion.Slerp, value => owner.LocalRotation = value,
             time, ease, delay, name, onComplete);
 
-    /// <summary>Stops the object's tweens of that name, or all of them, where they stand and without completing.</summary>
-    public static void StopTweens(this SceneObject owner, string? name = null) =>
-        ForEach(owner, name, static tween => tween.Stop());
-
-    public static void PauseTweens(this SceneObject owner) => ForEach(owner, null, static tween => tween.IsPaused = true);
-
-    public static void ResumeTweens(this SceneObject owner) =>
-        ForEach(owner, null, static tween => tween.IsPaused = false);
-
-    public static bool IsTweening(this SceneObject owner, string? name = null) =>
-        ForEach(owner, name, static _ => { }) > 0;
-
-    private static int ForEach(SceneObject owner, string? name, Action<Tween> action)
+    /// <summary>Stops the object's tweens of that name, or all, where they stand and without completing.</summary>
+    public static void StopTweens(this SceneObject owner, string? name = null)
     {
-        int count = 0;
         foreach (var tween in Scheduler.Tweens.All)
         {
-            if (!tween.Is(owner, name))
-                continue;
-
-            action(tween);
-            count++;
+            if (tween.Is(owner, name))
+                tween.Stop();
         }
-
-        return count;
     }
 
     private static void Start<T>(

@@ -57,16 +57,16 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_waits_pauses_and_ends_exactly_on_its_target()
+    public void A_tween_waits_stands_still_while_its_object_is_inactive_and_ends_exactly_on_its_target()
     {
         float value = -1;
         _owner.Owner.Tween(0.1f, 0.7f, 0.25f, v => value = v, delay: 0.125f, onComplete: () => Note("done"));
         _host.Step();
         Assert.Equal(-1, value);
 
-        _owner.Owner.PauseTweens();
+        _owner.Owner.Active = false;
         _host.Step(10);
-        _owner.Owner.ResumeTweens();
+        _owner.Owner.Active = true;
         _host.Step(10);
 
         Assert.Equal(0.7f, value);

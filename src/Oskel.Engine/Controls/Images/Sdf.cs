@@ -20,15 +20,15 @@ public static class Sdf
     public static float Segment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
-        var share = along == Vector2.Zero ? 0 : Vector2.Dot(point - from, along) / along.LengthSquared();
-        return Vector2.Distance(point, from + along * Math.Clamp(share, 0, 1));
+        float share = along == Vector2.Zero ? 0 : Vector2.Dot(point - from, along) / along.LengthSquared();
+        return Vector2.Distance(point, from + along * Maths.Clamp01(share));
     }
 
     /// <summary>An open line through several points, without width.</summary>
     public static float Polyline(Vector2 point, params ReadOnlySpan<Vector2> corners)
     {
-        var nearest = float.MaxValue;
-        for (var i = 1; i < corners.Length; i++)
+        float nearest = float.MaxValue;
+        for (int i = 1; i < corners.Length; i++)
             nearest = Math.Min(nearest, Segment(point, corners[i - 1], corners[i]));
         return nearest;
     }
@@ -38,16 +38,16 @@ public static class Sdf
     {
         var turned = Rotate(point, (fromAngle + toAngle) / 2);
         turned.Y = Math.Abs(turned.Y);
-        var half = Math.Abs(toAngle - fromAngle) / 2;
-        return float.RadiansToDegrees(MathF.Atan2(turned.Y, turned.X)) <= half
+        float half = Math.Abs(toAngle - fromAngle) / 2;
+        return Maths.Degrees(MathF.Atan2(turned.Y, turned.X)) <= half
             ? Math.Abs(Circle(turned, radius))
             : Vector2.Distance(turned, Polar(radius, half));
     }
 
     public static float Polygon(Vector2 point, params ReadOnlySpan<Vector2> corners)
     {
-        var nearest = float.MaxValue;
-        var inside = false;
+        float nearest = float.MaxValue;
+        bool inside = false;
         var from = corners[^1];
         foreach (var to in corners)
         {
@@ -65,8 +65,8 @@ public static class Sdf
 
     public static float Union(params ReadOnlySpan<float> distances)
     {
-        var nearest = float.MaxValue;
-        foreach (var distance in distances)
+        float nearest = float.MaxValue;
+        foreach (float distance in distances)
             nearest = Math.Min(nearest, distance);
         return nearest;
     }
@@ -75,23 +75,23 @@ public static class Sdf
 
     /// <summary>The point to measure at so that the shape comes out turned by the angle.</summary>
     public static Vector2 Rotate(Vector2 point, float angle) =>
-        Vector2.Transform(point, Matrix3x2.CreateRotation(-float.DegreesToRadians(angle)));
+        Vector2.Transform(point, Matrix3x2.CreateRotation(-Maths.Radians(angle)));
 
     /// <summary>
     /// The point to measure at so that a shape lying to the right comes out several times round the centre.
     /// </summary>
     public static Vector2 Repeat(Vector2 point, int times)
     {
-        var sector = 360f / times;
-        return Rotate(point, MathF.Round(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)) / sector) * sector);
+        float sector = 360f / times;
+        return Rotate(point, MathF.Round(Maths.Degrees(MathF.Atan2(point.Y, point.X)) / sector) * sector);
     }
 
     public static Vector2 Polar(float radius, float angle)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        var (sin, cos) = MathF.SinCos(Maths.Radians(angle));
         return radius * new Vector2(cos, sin);
     }
 
     /// <summary>How much of a pixel of the given width a shape covers.</summary>
-    public static float Coverage(float distance, float pixel) => Math.Clamp(0.5f - distance / pixel, 0, 1);
+    public static float Coverage(float distance, float pixel) => Maths.Clamp01(0.5f - distance / pixel);
 }

@@ -1,5 +1,6 @@
 namespace Oskel.Engine;
 
+// Showing the caret and the selection, and finding the letter under the pointer.
 public sealed partial class TextField
 {
     private const float BlinkPeriod = 1.06f;

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Oskel.Engine;
 
+// What the keys do to the text and the selection.
 public sealed partial class TextField
 {
     private int _selectionStart;

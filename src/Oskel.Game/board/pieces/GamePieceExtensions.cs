@@ -9,7 +9,7 @@ public static class GamePieceExtensions
     {
         foreach (var side in DirectionUtils.Sides)
         {
-            var liesAcross = side.IsPortrait() != ep.isPortrait;
+            bool liesAcross = side.IsPortrait() != ep.isPortrait;
             if (liesAcross && tileDict.TryGetValue(ep.tilePieceDeltaPosInDir(side, originIsPortrait), out var tile))
                 ep.linkWithTile(side, tile);
         }

@@ -54,7 +54,7 @@ public partial class PuzzleBoard
             if (tile == tp || !tile.isType(type))
                 continue;
 
-            var samePolarity = tile.isType(TileType.PivotNegative) == tp.isType(TileType.PivotNegative);
+            bool samePolarity = tile.isType(TileType.PivotNegative) == tp.isType(TileType.PivotNegative);
             tile.rotate90DegInDir(samePolarity ? rotDirection : rotDirection.Opposite());
         }
     }
