@@ -10,9 +10,11 @@ public static class GameAssets
         MapTemplates.Register();
         Ripples.Register();
         AlertLook.Register();
+        PuzzleCellTemplate.Register();
 
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build, World.Prepare);
+        Scenes.Register(SceneNames.LevelEditor, EditorScene.Build);
     }
 
     public static void Launch() => Scenes.Load(SceneNames.Loading);

@@ -11,6 +11,9 @@ public static class SceneValues
     private static readonly Color Orchid = new(0.95f, 0.36f, 0.9f);
     private static readonly Color Green = new(0.3f, 0.9f, 0.45f);
 
+    /// <summary>The colours of tracks 1 to 3.</summary>
+    public static IReadOnlyList<Color> TrackColors { get; } = [Amber, Orchid, Green];
+
     public static Values AddTo(SceneObject parent) => parent.AddChild("Values").Add(new Values
     {
         redMatCol = Red,

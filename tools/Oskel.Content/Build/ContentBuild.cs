@@ -10,6 +10,8 @@ public static class ContentBuild
         Disk.Local.Replace(Path.Combine(outputFolder, "assets", PuzzleManagerData.FileName), database.encode());
         Disk.Local.Replace(
             Path.Combine(outputFolder, "appdata", "Editor", "puzzles.dat"), Nrbf.Write(database.gamePuzzles));
+        Disk.Local.Replace(
+            Path.Combine(outputFolder, "appdata", PuzzleCell.MissingPreviewPath), Png.Encode(MissingPreview.Paint()));
         return true;
     });
 

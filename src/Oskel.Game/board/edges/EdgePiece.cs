@@ -7,6 +7,7 @@ public class EdgePiece : GamePiece, Edge
     public static readonly Size size = new(TilePiece.edgeSize * 0.5f, TilePiece.edgeSize * 0.2f);
 
     /// <summary>The kind that the template gives the piece.</summary>
+    [EnumFlag(typeof(EdgeType))]
     public EdgeType type_;
 
     private TileNeighbours neighbours_;

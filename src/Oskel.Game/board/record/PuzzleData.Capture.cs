@@ -32,6 +32,14 @@ public sealed partial class PuzzleData
         edgeDestinations = new(edgeDests);
     }
 
+    /// <summary>A copy in which the teleporters lead elsewhere. It shares the other tables with this record.</summary>
+    public PuzzleData withEdgeDestinations(Dictionary<Cell, Cell> edgeDests)
+    {
+        var copy = (PuzzleData)MemberwiseClone();
+        copy.edgeDestinations = edgeDests;
+        return copy;
+    }
+
     private void setPuzDatTilesTracksEdges(
         Dictionary<PositionDelta, TilePiece> tileDict, Dictionary<PositionDelta, Edge> edgeDict,
         Dictionary<int, TileTrack> tileTrackDict)

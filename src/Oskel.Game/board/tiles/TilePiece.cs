@@ -12,6 +12,7 @@ public partial class TilePiece : GamePiece
     public TilePieceDelegate? tpDelegate;
 
     /// <summary>The kind and polarity that the template gives the tile.</summary>
+    [EnumFlag(typeof(TileType))]
     public TileType type_;
 
     /// <summary>The child that turns about z on a lane change or a wheel, and bobs along z on a track pivot.</summary>

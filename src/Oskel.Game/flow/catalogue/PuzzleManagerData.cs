@@ -44,5 +44,5 @@ public sealed partial class PuzzleManagerData
         + $"{puzzleConvergence.Count} Convergence, {puzzlePositions.Count} PuzzlePositions";
 
     /// <summary>Groups 0 and 99 hold drafts.</summary>
-    private static bool IsOnTheMap(PuzzleData? puzzle) => puzzle is { puzzleGroup: >= 1 and <= 98 };
+    internal static bool IsOnTheMap(PuzzleData? puzzle) => puzzle is { puzzleGroup: >= 1 and <= 98 };
 }
