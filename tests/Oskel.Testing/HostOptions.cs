@@ -8,7 +8,7 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>A persistent folder that outlives the host, for relaunching; otherwise the host makes its own.</summary>
+    /// <summary>A persistent folder that outlives the host, for relaunching; else the host makes one.</summary>
     public string? Profile { get; init; }
 
     public string StreamingAssets { get; init; } = Folders.ShippedAssets;

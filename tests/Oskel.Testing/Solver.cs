@@ -45,8 +45,9 @@ public static class Solver
         }
     }
 
-    /// <summary>The fewest slides from the start, found breadth first: pivots may have to make way for others.</summary>
-    private static IEnumerable<(PositionDelta From, PositionDelta To)> SlidesTo(PivotPlacement goal, BoardSnapshot board)
+    /// <summary>The fewest slides from the start, breadth first: pivots may have to make way for others.</summary>
+    private static IEnumerable<(PositionDelta From, PositionDelta To)> SlidesTo(
+        PivotPlacement goal, BoardSnapshot board)
     {
         // Every slide can be undone, so searching from the goal leaves each placement pointing the way on.
         Dictionary<PivotPlacement, PivotPlacement> onward = new() { [goal] = goal };

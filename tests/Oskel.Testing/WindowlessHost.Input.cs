@@ -18,7 +18,8 @@ public sealed partial class WindowlessHost
     public void Click(Vector2 pixel, MouseButton button = MouseButton.Primary) =>
         Send(InputEvent.PointerMoved(pixel), InputEvent.ButtonDown(button), InputEvent.ButtonUp(button));
 
-    public void Click(Vector3 worldPoint, MouseButton button = MouseButton.Primary) => Click(PixelOf(worldPoint), button);
+    public void Click(Vector3 worldPoint, MouseButton button = MouseButton.Primary) =>
+        Click(PixelOf(worldPoint), button);
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -30,7 +31,8 @@ public sealed partial class WindowlessHost
 
     public void Scroll(float notches) => Send(InputEvent.Wheel(new Vector2(0, notches)));
 
-    public void Press(Key key) => Send(InputEvent.Keyboard(key, KeyAction.Down), InputEvent.Keyboard(key, KeyAction.Up));
+    public void Press(Key key) =>
+        Send(InputEvent.Keyboard(key, KeyAction.Down), InputEvent.Keyboard(key, KeyAction.Up));
 
     public void Type(string text) => Send(InputEvent.Typed(text));
 

@@ -14,7 +14,8 @@ public sealed partial class WindowlessHost : IHost, IDisposable
     {
         _options = options ?? new HostOptions();
         Folders = new Folders(
-            _options.Profile ?? MakeFolder("profile"), _options.StreamingAssets, MakeFolder("appdata"), MakeFolder("desktop"));
+            _options.Profile ?? MakeFolder("profile"), _options.StreamingAssets,
+            MakeFolder("appdata"), MakeFolder("desktop"));
         CopyApplicationData();
         Runtime = new Runtime(this, _options.ScreenSize);
     }

@@ -9,7 +9,7 @@ internal sealed class Tween(
 
     private protected override bool HasLostOwner => owner.IsDestroyed;
 
-    public bool Is(SceneObject target, string? wanted) => owner == target && (wanted ?? name) == name;
+    public bool Is(SceneObject target, string? wanted) => owner == target && !IsDone && (wanted ?? name) == name;
 
     private protected override void Step()
     {

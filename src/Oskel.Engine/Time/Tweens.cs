@@ -33,6 +33,17 @@ public static class Tweens
         }
     }
 
+    public static bool IsTweening(this SceneObject owner, string? name = null)
+    {
+        foreach (var tween in Scheduler.Tweens.All)
+        {
+            if (tween.Is(owner, name))
+                return true;
+        }
+
+        return false;
+    }
+
     private static void Start<T>(
         SceneObject owner, Func<T> origin, T target, Func<T, T, float, T> blend, Action<T> set,
         float time, Ease ease, float delay, string? name, Action? onComplete) where T : struct

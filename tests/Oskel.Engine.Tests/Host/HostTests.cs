@@ -50,7 +50,8 @@ public sealed class HostTests
         Translation.Add("zh-CN", [new("Menu/Play", "开始")]);
         Translation.Add("en", [new("Menu/Play", "Play"), new("Menu/Exit", "Leave")]);
 
-        Assert.Equal([play, "Leave", "Unknown"], new[] { "Menu/Play", "Menu/Exit", "Menu/Unknown" }.Select(Translation.Get));
+        string[] keys = ["Menu/Play", "Menu/Exit", "Menu/Unknown"];
+        Assert.Equal([play, "Leave", "Unknown"], keys.Select(Translation.Get));
     }
 
     private static void AddFailingComponent() =>

@@ -67,7 +67,11 @@ public sealed class PointerTests : IDisposable
     }
 
     private static InputEvent[] Tap(Vector2 pixel) =>
-        [InputEvent.PointerMoved(pixel), InputEvent.ButtonDown(MouseButton.Primary), InputEvent.ButtonUp(MouseButton.Primary)];
+    [
+        InputEvent.PointerMoved(pixel),
+        InputEvent.ButtonDown(MouseButton.Primary),
+        InputEvent.ButtonUp(MouseButton.Primary),
+    ];
 
     private Vector2 Box(string tag, Vector3 position)
     {

@@ -22,7 +22,8 @@ public sealed class LifecycleTests : IDisposable
         }
 
         made.Destroy();
-        Assert.Equal("create enable first frame late disable enable frame late disable destroy", string.Join(' ', _calls));
+        Assert.Equal(
+            "create enable first frame late disable enable frame late disable destroy", string.Join(' ', _calls));
         Assert.Null(made.OrNone());
     }
 
@@ -42,7 +43,8 @@ public sealed class LifecycleTests : IDisposable
 
         _host.Step();
 
-        Assert.Equal("a.frame b.disable b.destroy a.disable c.create c.enable c.first c.late", string.Join(' ', _calls));
+        Assert.Equal(
+            "a.frame b.disable b.destroy a.disable c.create c.enable c.first c.late", string.Join(' ', _calls));
     }
 
     [Fact]
