@@ -67,7 +67,7 @@ public static class CandleTileTemplates
     {
         tile.decorativeObject = parent.AddChild("Model", Stage.OnWater);
         tile.waterLightProjectionSprite = AddWaterLight(parent);
-        Lapping.AddTo(parent, 56, outshoneBy: tile.waterLightProjectionSprite);
+        Lapping.AddTo(parent.AddChild("Waterline", Stage.OnWater), 56, outshoneBy: tile.waterLightProjectionSprite);
         Dress(tile, tile.decorativeObject, model, finish);
     }
 

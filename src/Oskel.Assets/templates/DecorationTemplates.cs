@@ -3,8 +3,8 @@ namespace Oskel.Assets;
 /// <summary>The plants and rocks at the margins of a board.</summary>
 public static class DecorationTemplates
 {
-    /// <summary>Each kind stands off the middle of its cell and spills over, so that a bank shows no rows.</summary>
-    private const float OffCenter = 8, Spread = 1.25f, GoldenAngle = 2.4f;
+    /// <summary>Each spills over its cell, so that neighbours grow into one bank.</summary>
+    private const float Spread = 1.25f;
 
     private enum Habit { Still, Floats, Sways }
 
@@ -54,8 +54,8 @@ public static class DecorationTemplates
 
     public static void Register()
     {
-        foreach (var (index, decoration) in All.Index())
-            Templates.Register(decoration.Name, root => decoration.Build(root, index * GoldenAngle));
+        foreach (var decoration in All)
+            Templates.Register(decoration.Name, decoration.Build);
     }
 
     public static void Prepare()
@@ -67,7 +67,7 @@ public static class DecorationTemplates
     private static Material Moonlit(Material material)
     {
         var moonlit = material.Copy();
-        moonlit.Color = new Color(1.25f, 1.36f, 1.42f);
+        moonlit.Color = new Color(1.18f, 1.24f, 1.32f);
         return moonlit;
     }
 
@@ -75,18 +75,18 @@ public static class DecorationTemplates
     {
         public Lazy<Mesh> Mesh { get; } = new(() => Model().Scaled(Spread, Spread, 1).Bake(Name));
 
-        public void Build(SceneObject root, float bearing)
+        public void Build(SceneObject root)
         {
             var material = Habit == Habit.Sways ? Swaying : Steady;
-            var spot = root.AddChild("Spot");
-            spot.LocalPosition = OffCenter * new Vector3(MathF.Cos(bearing), MathF.Sin(bearing), 0);
-            Lapping.AddTo(spot, 46 * Spread);
-            root.Add(new TileDecorative
+            var place = root.AddChild("Place", Stage.OnWater);
+            Lapping.AddTo(place, 46 * Spread);
+            var tile = root.Add(new TileDecorative
             {
                 type_ = TileType.Decorative,
                 decorativeDoesFloat = Habit == Habit.Floats,
-                decorativeObject = spot.AddMesh("Model", Mesh.Value, material, Stage.OnWater).Owner,
+                decorativeObject = place.AddMesh("Model", Mesh.Value, material).Owner,
             });
+            place.Add(new Straying(tile));
         }
     }
 }

@@ -7,9 +7,10 @@ public sealed class Lapping(SpriteVisual rings, SpriteVisual? outshoneBy) : Comp
     private const float Seconds = 6;
     private const float Strength = 0.13f;
 
+    /// <param name="parent">An object that stands on the water.</param>
     public static void AddTo(SceneObject parent, float size, SpriteVisual? outshoneBy = null)
     {
-        var rings = parent.AddPool(Finish.Wavelets, new Vector2(size), Pigment.Stream.WithAlpha(0), Stage.OnWater);
+        var rings = parent.AddPool(Finish.Wavelets, new Vector2(size), Pigment.Stream.WithAlpha(0), default);
         rings.Owner.Add(new Lapping(rings, outshoneBy));
     }
 
