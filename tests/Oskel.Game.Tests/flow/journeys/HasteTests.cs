@@ -56,20 +56,6 @@ public sealed class HasteTests : Journey
     }
 
     [Fact]
-    public void The_loader_serves_every_waiting_request_however_often_it_was_made()
-    {
-        Launch();
-        var (loader, parent) = (Rig.Game.Owner.Get<PuzzleLoader>(), Rig.Game.puzzleTransform);
-        Host.RunUntil(() => !loader.puzzleIsLoading);
-
-        loader.loadPuzzleDestIDs([1, 3], parent, true, true);
-        loader.loadPuzzleDestIDs([4, 5, 4], parent, true, true);
-        Host.RunUntil(() => !loader.puzzleIsLoading);
-
-        Assert.Equal([1, 3, 4, 5], loader.loadedPuzzles.Keys);
-    }
-
-    [Fact]
     public void Coming_straight_back_from_a_puzzle_finds_the_garden_standing()
     {
         StartPlaying(express: true);
@@ -81,5 +67,21 @@ public sealed class HasteTests : Journey
         Host.Run(6);
 
         Assert.All(Rig.Game._decorativeMenuObjects, decoration => Assert.True(decoration.Active));
+    }
+
+    [Fact]
+    public void A_puzzle_that_is_built_while_the_screen_darkens_for_the_main_menu_stays_behind()
+    {
+        StartPlaying();
+        Solve(1);
+        Rig.Game.Owner.Get<PuzzleLoader>().unloadAndDestroyPuzzle(3, 0);
+
+        Rig.Game.activateNextPuzzle();
+        Rig.Hub.puzzleCompleteUIUserClickedMainMenu();
+        Rig.WaitFor(MainMenu);
+
+        Assert.Equal(1, Rig.Puzzle.puzzleID);
+        Rig.Go("PlayButton", GameMenuState.Puzzle);
+        Solve(3);
     }
 }

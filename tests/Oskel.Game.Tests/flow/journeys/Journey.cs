@@ -39,7 +39,7 @@ public abstract class Journey : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Launch(string map = ForkedMap)
+    protected void Launch(string map = ForkedMap, string board = Board)
     {
         var sources = map.Split(' ').Select(entry => entry.Split('>')).Select(entry => new PuzzleText($"""
             id: {entry[0]}
@@ -47,7 +47,7 @@ public abstract class Journey : IDisposable
             group: 1
             {(entry is [_, var destinations] ? $"leads to: {destinations.Replace(',', ' ')}" : "")}
             {(map.Split(' ').Count(other => other.EndsWith($">{entry[0]}")) > 1 ? "entry: 60 60" : "")}
-            {Board}
+            {board}
             """, "journey"));
         File.WriteAllBytes(DatabasePath, DatabaseBuilder.Build(sources).encode());
         Relaunch();

@@ -72,4 +72,29 @@ public sealed class MenuTests : Journey
 
         Assert.Equal(AgentMoveState.OrbitingHome, Rig.Firefly.state);
     }
+
+    [Fact]
+    public void A_fade_to_the_main_menu_needs_no_puzzle_to_have_been_played()
+    {
+        Launch();
+        Rig.Go("LevelSelectButton", LevelSelect);
+
+        Rig.Hub.levelSelectMainMenuClicked();
+
+        Rig.WaitFor(MainMenu);
+    }
+
+    [Theory]
+    [InlineData("1>3 3>4 4", "positionBtnCenterOtherwiseRight: False")]
+    [InlineData("1>3,4 3>5 4>5 5", "minXPos: 213.4, maxXPos: 213.4")]
+    public void After_a_solve_the_map_opens_on_what_comes_next_or_between_the_branches(string map, string logged)
+    {
+        StartPlaying(map);
+        Solve(1);
+        Host.ClearLog();
+
+        Rig.Hub.puzzleCompleteUIUserClickedLevelSelect(allowSpecificPuzzleIDFocus: true);
+
+        Assert.Contains(logged, Host.LogText);
+    }
 }

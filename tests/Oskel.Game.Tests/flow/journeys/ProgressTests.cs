@@ -78,11 +78,15 @@ public sealed class ProgressTests : Journey
         StartPlaying();
         Solve(1);
         Rig.Go(Key.Escape, MainMenu);
+        Rig.Go("SettingsButton", Settings);
+        Host.Click("BatteryToggle");
+        Rig.Go(Key.Escape, MainMenu);
 
         Host.Click("ResetProgressButton");
         Host.Run(1);
         Assert.Equal(1, Player.solvedPuzzlesCount);
         Host.Click(Alert.Current!.First);
+        Assert.Equal((60, "Play"), (App.TargetFrameRate, Rig.Hub.mainMenuUI.largePlayButtonText.Text));
 
         Relaunch();
         Assert.Equal((0, 1), (Player.solvedPuzzlesCount, Player.continueOnPuzzleID));

@@ -69,4 +69,14 @@ public sealed class MapLayoutTests
         Assert.Equal(5, rig.Panel._numPuzBtns);
         Assert.Contains("PuzzleBtn already exists with puzID: 2", rig.Host.LogText);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void A_puzzle_of_a_group_without_a_look_still_gets_a_button(int group)
+    {
+        using var rig = new MapRig("1", database => database.gamePuzzles[1].puzzleGroup = group);
+
+        Assert.NotNull(rig[1]);
+    }
 }

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+
+namespace Oskel.Desktop.Tests;
+
+/// <summary>The built game as a process of its own, in a real window. Its log tells how far it has got.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly TemporaryFolder _dataHome = new();
+    private readonly VirtualScreen _screen = new();
+
+    private string Profile => _dataHome[GameInfo.Title];
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _dataHome.Dispose();
+    }
+
+    [Fact]
+    public void The_first_puzzle_is_solved_by_mouse_and_keys_and_the_solve_is_saved()
+    {
+        var (play, exit, taps) = Rehearse();
+        var game = Launch();
+
+        WaitForLog("CanvasMainMenu::animateCanvasUI animateIn:True");
+        WaitUntil(() => Logged("playerData.continueOnPuzzleID"), meanwhile: () => Click(play));
+        WaitForLog("SetActivePuzzle");
+        taps.ForEach(Click);
+        _screen.Do("key space");
+        WaitForLog("AgentReachedEndOfPath");
+
+        WaitUntil(() => Logged("invalidateCurrentPuzzleSession"), meanwhile: () => _screen.Do("key q"));
+        WaitUntil(() => game.HasExited, meanwhile: () => Click(exit));
+
+        using var host = new WindowlessHost(new HostOptions { Profile = Profile });
+        Assert.True(PlayerData.loadPlayerData().hasPuzzleBeenSolved(SpecialPuzzles.First));
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardOutput.ReadToEnd()));
+    }
+
+    /// <summary>Finds out where to click, by playing without a window first.</summary>
+    private static (Vector2 Play, Vector2 Exit, List<Vector2> Taps) Rehearse()
+    {
+        using var rig = GameRig.AtMainMenu();
+        var (play, exit) = (PixelOf("PlayButton"), PixelOf("ExitButton"));
+        rig.Go("PlayButton", GameMenuState.Puzzle);
+        var unlit = rig.Puzzle.tileDict.ToDictionary(tile => tile.Key, tile => tile.Value.realCurValue);
+        rig.SetSolution();
+        var taps = rig.Puzzle.tileDict.SelectMany(
+            tile => Enumerable.Repeat(rig.PixelOf(tile.Key), tile.Value.realCurValue - unlit[tile.Key]));
+        return (play, exit, [.. taps]);
+
+        static Vector2 PixelOf(string button) => WindowlessHost.PixelOf(WindowlessHost.FindControl<Button>(button));
+    }
+
+    private Process Launch()
+    {
+        var program = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location]);
+        program.Environment["XDG_DATA_HOME"] = _dataHome.Path;
+        program.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var game = _screen.Start(program);
+
+        WaitForLog("ASYNC LOAD MAINSCENE STARTED");
+        string window = _screen.Do($"search --sync --onlyvisible --name ^{GameInfo.Title}$");
+        _screen.Do($"windowfocus --sync {window}");
+        return game;
+    }
+
+    // The window is as large as the screen, and X counts rows from the top.
+    private void Click(Vector2 pixel) =>
+        _screen.Do($"mousemove {pixel.X:0} {new HostOptions().ScreenSize.Y - pixel.Y:0} click 1");
+
+    private void WaitForLog(string text) => WaitUntil(() => Logged(text));
+
+    private bool Logged(string text) => ReadLog().Contains(text);
+
+    private string ReadLog() =>
+        Path.Combine(Profile, "oskel.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    private void WaitUntil(Func<bool> condition, Action? meanwhile = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Patience, $"The game went no further than this:\n{ReadLog()}");
+            meanwhile?.Invoke();
+            Thread.Sleep(500);
+        }
+    }
+}

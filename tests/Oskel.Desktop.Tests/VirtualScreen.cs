@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Oskel.Desktop.Tests;
+
+/// <summary>An X server of its own, with the programs that a test starts on it. Disposing ends them all.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly Stack<Process> _started = [];
+    private readonly string _display;
+
+    public VirtualScreen()
+    {
+        var server = Start(new("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset"));
+        _display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public Process Start(ProcessStartInfo program)
+    {
+        program.RedirectStandardOutput = true;
+        program.Environment["DISPLAY"] = _display;
+        _started.Push(Process.Start(program)!);
+        return _started.Peek();
+    }
+
+    /// <summary>Works the pointer and the keys through xdotool, and answers what it prints.</summary>
+    public string Do(string commands)
+    {
+        var tool = Start(new("xdotool", commands));
+        Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(1)) && tool.ExitCode == 0, $"xdotool {commands} failed.");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+}
