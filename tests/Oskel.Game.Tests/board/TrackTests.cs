@@ -129,15 +129,17 @@ public class TrackTests
     [Theory]
     [InlineData("track: a b\ntrack: a b", 2)]
     [InlineData("track: a b\ntrack: b a", 2)]
+    [InlineData("track: a b\ntrack: b a", 2, true)]
     [InlineData("track: a b\ntrack: b a\ntrack: b a", 3)]
-    public void Tracks_along_one_segment_share_its_nodes_and_lie_side_by_side(string tracks, int count)
+    public void Tracks_along_one_segment_share_its_nodes_and_lie_side_by_side(
+        string tracks, int count, bool inLineWithStart = false)
     {
         using var rig = new BoardRig($"""
             {tracks}
             +     +     +
-               a     b
+            {(inLineWithStart ? "S^" : "  ")} a     b
             +     +     +
-            S^
+            {(inLineWithStart ? "" : "S^")}
             +     +     +
             """);
 

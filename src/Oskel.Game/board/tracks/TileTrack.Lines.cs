@@ -42,6 +42,13 @@ public sealed partial class TileTrack
         }
     }
 
+    /// <summary>1 one way along a segment and -1 the other, so that opposed tracks agree on its sides.</summary>
+    private static int SenseOf(PositionDelta p, PositionDelta q)
+    {
+        int turnAboutOrigin = p.x * q.y - p.y * q.x;
+        return Math.Sign(turnAboutOrigin != 0 ? turnAboutOrigin : (p.x, p.y).CompareTo((q.x, q.y)));
+    }
+
     private void makeRoomForOtherTracks(TileTrackLine line, TileTrackNode from, TileTrackNode to)
     {
         var sharing = from.parentTracks.Where(track => track.trackNodesAreDirectlyConnected(from, to));
@@ -49,9 +56,7 @@ public sealed partial class TileTrack
         if (ids.Count < 2)
             return;
 
-        // Tracks may run along the segment in opposite senses; seen from the origin, they still agree on its sides.
-        var (p, q) = (from.position, to.position);
-        int side = p.x * q.y - p.y * q.x > 0 ? 1 : -1;
+        int side = SenseOf(from.position, to.position);
 
         if (ids.Count == 3)
         {
