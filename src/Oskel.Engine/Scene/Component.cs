@@ -29,17 +29,6 @@ public abstract partial class Component : SceneElement
 
     private bool ShouldRun => _enabled && !IsDestroyed && Owner.IsActiveInScene;
 
-    /// <summary>Ends this component alone; its object stays.</summary>
-    public void Destroy()
-    {
-        if (IsDestroyed)
-            return;
-
-        MarkDestroyed();
-        Owner.Remove(this);
-        End();
-    }
-
     /// <summary>Once, when the object first becomes active, whether this component is enabled or not.</summary>
     protected internal virtual void OnCreate() { }
 

@@ -65,6 +65,4 @@ public sealed partial class SceneObject
                 child.CollectBelow(found, includeInactive);
         }
     }
-
-    internal void Remove(Component component) => _components.Remove(component);
 }

@@ -3,8 +3,6 @@ namespace Oskel.Engine;
 /// <summary>A recipe for an object. It is built while inactive, so creation hooks find every field set.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     public SceneObject Make(
         SceneObject? parent = null, Vector3 localPosition = default, Quaternion? localRotation = null,
         bool active = true)

@@ -8,8 +8,6 @@ public static class Sdf
 {
     public static float Circle(Vector2 point, float radius) => point.Length() - radius;
 
-    public static float Ring(Vector2 point, float radius, float width) => Stroke(Circle(point, radius), width);
-
     public static float Box(Vector2 point, Vector2 halfSize, float cornerRadius = 0)
     {
         var beyond = Vector2.Abs(point) - halfSize + new Vector2(cornerRadius);

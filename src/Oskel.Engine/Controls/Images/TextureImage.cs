@@ -8,8 +8,6 @@ public sealed class TextureImage(Texture texture, Rect pixels) : ImageSource(pix
     {
     }
 
-    public Texture Texture => texture;
-
     public string Name { get; init; } = "";
 
     internal override TexturePatch At(Vector2 wanted) => new(texture, pixels);

@@ -3,12 +3,12 @@ namespace Oskel.Engine;
 /// <summary>Eases a control's look from one state to the next.</summary>
 public sealed class StateAnimator : Component
 {
+    /// <summary>Seconds from one state to another.</summary>
+    private const float Duration = 0.16f;
+
     private Vector3 _weights;
 
     public ControlState State { get; set; }
-
-    /// <summary>Seconds from one state to another.</summary>
-    public float Duration { get; set; } = 0.16f;
 
     /// <summary>Called whenever the blend has changed.</summary>
     public StateAnimation? Animation
@@ -41,7 +41,7 @@ public sealed class StateAnimator : Component
         if (_weights == Target)
             return;
 
-        var reach = new Vector3(Duration > 0 ? Clock.Delta / Duration : 1);
+        var reach = new Vector3(Clock.Delta / Duration);
         _weights = Vector3.Clamp(Target, _weights - reach, _weights + reach);
         Pose();
     }

@@ -10,9 +10,6 @@ public sealed class Toggle : Control
     /// <summary>Raised by every change once the toggle is on its object, also by one made from code.</summary>
     public Action<bool>? Changed { get; set; }
 
-    /// <summary>Shows only while the toggle is on.</summary>
-    public Graphic? Mark { get; set; }
-
     /// <summary>Poses the toggle as it switches, from off at 0 to on at 1.</summary>
     public Action<float>? Switching { get; set; }
 
@@ -61,7 +58,6 @@ public sealed class Toggle : Control
     private void Show(float shownOn)
     {
         _shownOn = shownOn;
-        Mark?.Tint = Color.White.WithAlpha(shownOn);
         Switching?.Invoke(Maths.SmoothStep(shownOn));
     }
 }
