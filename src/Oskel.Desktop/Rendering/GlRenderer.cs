@@ -111,7 +111,8 @@ public sealed class GlRenderer : IRenderer
 
     private bool DrawMirror(in Viewpoint viewpoint)
     {
-        if (_plan.Water is not { Reflection: > 0 } water || water.Owner.Find<WaterMirror>() is not { IsRunning: true } mirror)
+        if (_plan.Water is not { Reflection: > 0 } water
+            || water.Owner.Find<WaterMirror>() is not { IsRunning: true } mirror)
             return false;
 
         var mirrored = viewpoint.MirroredAt(water.Level);

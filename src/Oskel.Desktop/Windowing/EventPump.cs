@@ -56,8 +56,8 @@ internal sealed unsafe class EventPump(GlWindow window, Runtime runtime)
         }
     }
 
-    private void MovePointer(float x, float y) =>
-        runtime.Post(InputEvent.PointerMoved(new Vector2(0, window.PixelSize.Y) + new Vector2(x, -y) * window.PixelDensity));
+    private void MovePointer(float x, float y) => runtime.Post(InputEvent.PointerMoved(
+        new Vector2(x * window.PixelDensity, window.PixelSize.Y - y * window.PixelDensity)));
 
     private void HandleButton(in SDL_MouseButtonEvent press)
     {

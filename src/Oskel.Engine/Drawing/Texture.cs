@@ -1,6 +1,8 @@
 namespace Oskel.Engine;
 
-/// <summary>A picture in memory: four bytes a pixel, straight alpha, the bottom row first, so that v runs upwards.</summary>
+/// <summary>
+/// A picture in memory: four bytes a pixel, straight alpha, the bottom row first, so that v runs upwards.
+/// </summary>
 public sealed class Texture(int width, int height)
 {
     public int Width => width;

@@ -31,7 +31,9 @@ public static class RippleTexture
         return texture;
     }
 
-    /// <summary>A whole number of crests each way, so that it meets itself at the edges. Most run across the view.</summary>
+    /// <summary>
+    /// A whole number of crests each way, so that it meets itself at the edges. Most run across the view.
+    /// </summary>
     private static (int Across, int Along, int Phase, Vector3 Weight) Wave(int index)
     {
         float crests = 1.5f * MathF.Pow(11, (float)index / WaveCount);

@@ -42,9 +42,12 @@ internal sealed class Gpu
         Gl.DepthMask(writesDepth);
     }
 
-    /// <summary>Every shader gives premultiplied colour, so one blend serves for covering and for adding light.</summary>
+    /// <summary>
+    /// Every shader gives premultiplied colour, so one blend serves for covering and for adding light.
+    /// </summary>
     public void KeepAlpha(bool keeps) => Gl.BlendFuncSeparate(
-        GLEnum.One, GLEnum.OneMinusSrcAlpha, keeps ? GLEnum.Zero : GLEnum.One, keeps ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
+        GLEnum.One, GLEnum.OneMinusSrcAlpha,
+        keeps ? GLEnum.Zero : GLEnum.One, keeps ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
 
     public void Clear(Color color)
     {

@@ -48,7 +48,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
 
         var (width, height) = ((uint)source.Width, (uint)source.Height);
         fixed (uint* pixels = premultiplied)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         ArrayPool<uint>.Shared.Return(premultiplied);
 
         SetSampling(gl, source.Repeats, source.HasMipmaps);

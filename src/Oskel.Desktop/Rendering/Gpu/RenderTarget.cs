@@ -50,7 +50,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
         }
         else
         {
-            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
             GpuTexture.SetSampling(gl, repeats: false, hasMipmaps: false);
         }
 
@@ -62,6 +62,6 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
         const RenderbufferTarget buffer = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(buffer, _depth);
         gl.RenderbufferStorageMultisample(buffer, (uint)Samples, InternalFormat.DepthComponent24, width, height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, buffer, _depth);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, FramebufferAttachment.DepthAttachment, buffer, _depth);
     }
 }

@@ -51,8 +51,9 @@ internal sealed unsafe class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    private int Locate(string name) =>
-        _locations.TryGetValue(name, out int location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
+    private int Locate(string name) => _locations.TryGetValue(name, out int location)
+        ? location
+        : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
     private void Attach(ShaderType type, string source, string name)
     {

@@ -50,9 +50,12 @@ internal sealed class MeshPass(Gpu gpu)
     }
 
     /// <summary>The least alpha that the surface has, and how much of its alpha hides what is behind.</summary>
-    private static Vector2 CoverageOf(Blend blend) => new(blend == Blend.Opaque ? 1 : 0, blend == Blend.Additive ? 0 : 1);
+    private static Vector2 CoverageOf(Blend blend) =>
+        new(blend == Blend.Opaque ? 1 : 0, blend == Blend.Additive ? 0 : 1);
 
-    /// <summary>The sway, the reciprocal of the mesh's height, and where in its swing the wind is at this place.</summary>
+    /// <summary>
+    /// The sway, the reciprocal of the mesh's height, and where in its swing the wind is at this place.
+    /// </summary>
     private static Vector3 WindOn(MeshVisual visual, Material material)
     {
         double phase = (Clock.PreciseTime * 0.4 + visual.Owner.Position.X * 0.007) % Math.Tau;

@@ -8,7 +8,9 @@ namespace Oskel.Desktop;
 /// </summary>
 internal sealed class WaterPass(Gpu gpu)
 {
-    /// <summary>The world units that the texture spans in each layer of ripples, and how fast the layer drifts.</summary>
+    /// <summary>
+    /// The world units that the texture spans in each layer of ripples, and how fast the layer drifts.
+    /// </summary>
     private static readonly (Vector2 Span, Vector2 Drift)[] Layers =
     [
         (new(330, 230), new(2.1f, 2.6f)),
@@ -72,11 +74,14 @@ internal sealed class WaterPass(Gpu gpu)
         if (!view.SeesSky || view.Up.Z >= 0)
             return null;
 
-        float horizon = (view.Forward.Z + MathF.Abs(view.Right.Z) * view.HalfExtent.X) / (-view.Up.Z * view.HalfExtent.Y);
+        float dip = view.Forward.Z + MathF.Abs(view.Right.Z) * view.HalfExtent.X;
+        float horizon = dip / (-view.Up.Z * view.HalfExtent.Y);
         return new Rect(Vector2.Zero, size * new Vector2(1, Maths.Fraction(-1, 1, horizon)) + Vector2.UnitY);
     }
 
-    /// <summary>Scale and offset from the eye's surroundings to the texture, kept small however far or late it is.</summary>
+    /// <summary>
+    /// Scale and offset from the eye's surroundings to the texture, kept small however far or late it is.
+    /// </summary>
     private static Vector4 Place((Vector2 Span, Vector2 Drift) layer, Vector3 eye) => new(
         1 / layer.Span.X,
         1 / layer.Span.Y,

@@ -48,7 +48,8 @@ vec3 withMirrorImage(vec3 water, vec2 slope, float steepness, float strength)
 float moonPath(vec3 view, vec2 slope, float flash)
 {
     float aside = (view.x * moon.y - view.y * moon.x + slope.x * 0.25 * view.z) / (0.024 + 0.2 * abs(view.z));
-    float path = max(1.0 - aside * aside, 0.0) * (1.0 - smoothstep(0.1, 0.46, view.z)) * step(0.0, dot(view.xy, moon.xy));
+    float path = max(1.0 - aside * aside, 0.0) * (1.0 - smoothstep(0.1, 0.46, view.z));
+    path *= step(0.0, dot(view.xy, moon.xy));
     return path * path * (0.15 + smoothstep(0.05, 0.32, flash + 0.06 * path));
 }
 

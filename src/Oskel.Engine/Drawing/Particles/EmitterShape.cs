@@ -1,6 +1,8 @@
 namespace Oskel.Engine;
 
-/// <summary>Where particles are born. Each shape is one unit across before <see cref="ParticleEmitter.ShapeScale"/>.</summary>
+/// <summary>
+/// Where particles are born. Each shape is one unit across before <see cref="ParticleEmitter.ShapeScale"/>.
+/// </summary>
 public enum EmitterShape
 {
     Box,

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Oskel.Engine;
 
-/// <summary>What one viewpoint sees, in the order in which to draw it: sky, the water, what lies on it, the world.</summary>
+/// <summary>
+/// What one viewpoint sees, in the order in which to draw it: sky, the water, what lies on it, the world.
+/// </summary>
 public sealed class DrawPlan
 {
     private readonly List<Entry> _entries = new(1024);

@@ -60,7 +60,8 @@ internal sealed class LineStack(Material material) : IRibbonSink
     private static Vector4 Flatten(in RibbonJoint joint) =>
         Vector4.Round(new Vector4(joint.Left.X, joint.Left.Y, joint.Right.X, joint.Right.Y) * 8);
 
-    private static Vector4 Over(Vector4 upper, Vector4 lower) => Color.FromVector(upper).Over(Color.FromVector(lower)).Rgba;
+    private static Vector4 Over(Vector4 upper, Vector4 lower) =>
+        Color.FromVector(upper).Over(Color.FromVector(lower)).Rgba;
 
     private void Merge()
     {

@@ -54,6 +54,7 @@ public readonly record struct Viewpoint(Camera Camera, Vector3 Eye, Vector3 Righ
         var offset = Vector3.Transform((mesh.Min + mesh.Max) / 2, matrix) - Eye;
         var outwards = Right * MathF.CopySign(1, Vector3.Dot(offset, Right)) - Forward * HalfExtent.X;
         var inMeshSpace = Vector3.TransformNormal(outwards, Matrix4x4.Transpose(matrix));
-        return Vector3.Dot(offset, outwards) > Vector3.Dot(Vector3.Abs(inMeshSpace), (mesh.Max - mesh.Min) / 2 + new Vector3(margin));
+        var halfSize = (mesh.Max - mesh.Min) / 2 + new Vector3(margin);
+        return Vector3.Dot(offset, outwards) > Vector3.Dot(Vector3.Abs(inMeshSpace), halfSize);
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Oskel.Engine;
 
-/// <summary>Colours, numbers and vectors by name (see <see cref="Property"/>). A change shows in the next frame.</summary>
+/// <summary>
+/// Colours, numbers and vectors by name (see <see cref="Property"/>). A change shows in the next frame.
+/// </summary>
 public class PropertyBlock
 {
     internal static readonly Vector4 WholeTexture = new(1, 1, 0, 0);

@@ -10,14 +10,15 @@ public enum Shading
     /// <summary>
     /// For meshes: base × (ambient + lights + <see cref="Material.SelfLight"/>) + glints and a rim of sky light by
     /// <see cref="Material.Gloss"/> + emission × <see cref="Vertex.Glow"/> × texture + "_EmissionColorExtra".
-    /// A channel past 1 spills into the others as in a flame: red runs through orange to yellow-white, blue to white.
+    /// Light is worked out at the vertices. A channel past 1 spills into the others as in a flame: red
+    /// runs through orange to yellow-white, blue to white.
     /// The surface darkens just above the water and fades from sight within a few units below it.
     /// </summary>
     Lit,
 
     /// <summary>
-    /// Base + emission × <see cref="Vertex.Glow"/> × texture, with base's alpha; lights play no part. A mesh fades below
-    /// the water. Sprites, lines, trails and particles are always drawn so, with a glow of 1, and never fade.
+    /// Base + emission × <see cref="Vertex.Glow"/> × texture, with base's alpha; lights play no part. A mesh fades
+    /// below the water. Sprites, lines, trails and particles are always drawn so, with a glow of 1, and never fade.
     /// </summary>
     Unlit,
 

@@ -21,7 +21,9 @@ public sealed class SpriteVisual : FlatVisual
     /// <summary>Ignores the object's rotation and turns to the camera, as a halo does.</summary>
     public bool FacesCamera { get; set; }
 
-    /// <summary>Draws it this much nearer the camera, so that a halo is not cut by the thing that it surrounds.</summary>
+    /// <summary>
+    /// Draws it this much nearer the camera, so that a halo is not cut by the thing that it surrounds.
+    /// </summary>
     public float Lift { get; set; }
 
     /// <summary>Paints it on the water, behind all that stands there, which is much cheaper for large lights.</summary>

@@ -13,7 +13,7 @@ public sealed class Garden
 
     private static readonly Color Flame = new(1, 0.5f, 0.2f);
     private static readonly Material GateLacquer = new() { Gloss = 0.35f, SelfLight = 0.03f, Glow = 0.1f };
-    private static readonly Material GatePaper = new() { Gloss = 0, Glow = 0.45f, Color = new Color(0.7f, 0.55f, 0.5f) };
+    private static readonly Material GatePaper = new() { Gloss = 0, Glow = 0.7f };
 
     private readonly GardenLayout _layout;
 
@@ -54,11 +54,12 @@ public sealed class Garden
     /// <summary>Everything that stands in the garden.</summary>
     public SceneObject[] Scenery => [.. _layout.Spots];
 
-    /// <param name="openingLight">A light that the opening switches on itself, in place of one that follows the flame.</param>
+    /// <param name="openingLight">Switched on by the opening; without it a light follows the flame.</param>
     private TilePiece AddLantern(TileType type, float across, float distance, float turn, Light? openingLight = null)
     {
         // Those near the middle stay put, since the buttons between them keep their size.
-        var spot = _layout.AddSpot("Lantern", across, distance, give: Falloff.Ramp(0.3f, 0.55f, MathF.Abs(across)) * 0.75f);
+        float give = 0.75f * Falloff.Ramp(0.3f, 0.55f, MathF.Abs(across));
+        var spot = _layout.AddSpot("Lantern", across, distance, give);
         var template = Templates.Get(TilePiece.prefabNameForType(type)!);
         var tile = template.Make(spot, -Stage.OnWater, Rotations.AboutZ(turn)).Get<TilePiece>();
 
@@ -78,7 +79,8 @@ public sealed class Garden
         gate.toriiRenderer!.Materials = [GateLacquer, GatePaper];
 
         var halo = spot.AddHalo(Finish.SoftGlow, 170, Flame.WithAlpha(0.06f), Stage.At(0, 0, 75));
-        var light = spot.AddChild("Light", Stage.At(-45, -55, 55)).Add(new Light { Color = Flame, Range = 230, Intensity = 1.15f });
+        var light = spot.AddChild("Light", Stage.At(-45, -55, 55))
+            .Add(new Light { Color = Flame, Range = 230, Intensity = 1.15f });
         spot.Add(new Lamp(() => gate.puzzleCompleteLanternsOn, halo, light));
         return gate;
     }

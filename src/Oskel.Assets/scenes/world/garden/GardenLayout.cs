@@ -8,7 +8,7 @@ public sealed class GardenLayout(SceneObject garden)
     public IEnumerable<SceneObject> Spots => _spots.Select(entry => entry.Spot);
 
     /// <summary>A place on the water; see <see cref="MenuView.Place"/>.</summary>
-    /// <param name="give">From 0, staying put, to 1, keeping its place between the middle and the screen's edge.</param>
+    /// <param name="give">From 0, staying put, to 1, moving in proportion to the screen's width.</param>
     public SceneObject AddSpot(string name, float across, float distance, float give)
     {
         var spot = garden.AddChild(name, MenuView.Place(across, distance));

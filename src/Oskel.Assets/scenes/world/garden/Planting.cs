@@ -1,25 +1,23 @@
 namespace Oskel.Assets;
 
-/// <summary>The garden's plants and stones, and where each stands (see <see cref="GardenLayout.AddSpot"/>).</summary>
+/// <summary>The garden's plants and stones, and where each stands.</summary>
 public static class Planting
 {
     private static readonly Color Coolness = new(0.72f, 1.05f, 1.4f);
     private static readonly Material Foliage = new() { Gloss = 0.22f, IsTwoSided = true, Sway = 2.2f };
 
-    public static (string Name, Mesh Mesh, Material Material, float Across, float Distance, float Give)[] Plants { get; } =
+    public static Plant[] Plants { get; } =
     [
-        ("Near bamboo", Shade(NearBamboo(), 0.55f), Foliage, -1, 250, 0.6f),
-        ("Far bamboo", Shade(FarBamboo(), 0.55f), Foliage, 1.02f, 400, 0.45f),
-        ("Outer left bamboo", Shade(FarBamboo().Scaled(-1, 1, 1), 0.5f), Foliage, -1.36f, 340, 0),
-        ("Outer right bamboo", Shade(NearBamboo().Scaled(-1, 1, 1), 0.5f), Foliage, 1.42f, 300, 0),
-        ("Left reeds", Shade(ReedBed(3), 0.6f), Foliage, -0.93f, 232, 0.8f),
-        ("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.6f), Foliage, 0.97f, 250, 0.7f),
-        ("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
-        ("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, Garden.GateAcross, Garden.GateDistance, 0),
-        ("Left lilies", Shade(Flowers.Lily(Pigment.RedPetal) + Flowers.LilyPads().Moved(-22, -14), 0.9f),
-            Finish.Plant, -0.68f, 262, 0.85f),
-        ("Right lilies", Shade(Flowers.Lilies(Pigment.Plaster, 2) + Flowers.LilyPads().Turned(70).Moved(24, 34), 0.75f),
-            Finish.Plant, 0.74f, 270, 0.85f),
+        new("Near bamboo", Shade(NearBamboo(), 0.55f), Foliage, -1, 250, 0.6f),
+        new("Far bamboo", Shade(FarBamboo(), 0.55f), Foliage, 1.02f, 400, 0.45f),
+        new("Outer left bamboo", Shade(FarBamboo().Scaled(-1, 1, 1), 0.5f), Foliage, -1.36f, 340, 0),
+        new("Outer right bamboo", Shade(NearBamboo().Scaled(-1, 1, 1), 0.5f), Foliage, 1.42f, 300, 0),
+        new("Left reeds", Shade(ReedBed(3), 0.6f), Foliage, -0.93f, 232, 0.8f),
+        new("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.6f), Foliage, 0.97f, 250, 0.7f),
+        new("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
+        new("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, Garden.GateAcross, Garden.GateDistance, 0),
+        new("Left lilies", Shade(LeftLilies(), 0.9f), Finish.Plant, -0.68f, 262, 0.85f),
+        new("Right lilies", Shade(RightLilies(), 0.75f), Finish.Plant, 0.74f, 270, 0.85f),
     ];
 
     /// <summary>The plants frame the picture and must not compete with the lanterns.</summary>
@@ -38,6 +36,11 @@ public static class Planting
     private static Shape ReedBed(int seed) =>
         Grasses.Reeds(seed, 11, 3, 40) + Grasses.Reeds(seed + 1, 8, 1, 27).Moved(15, -8)
         + Grasses.Reeds(seed + 2, 8, 2, 46).Moved(-20, -6);
+
+    private static Shape LeftLilies() => Flowers.Lily(Pigment.RedPetal) + Flowers.LilyPads().Moved(-22, -14);
+
+    private static Shape RightLilies() =>
+        Flowers.Lilies(Pigment.Plaster, 2) + Flowers.LilyPads().Turned(70).Moved(24, 34);
 
     private static Shape LeftBank() =>
         Rocks.Trio().Scaled(2.3f) + Rocks.Slab().Scaled(2).Moved(-48, 10) + Grasses.Reeds(12, 9, 2, 44).Moved(38, 22);

@@ -25,7 +25,7 @@ public static class TallBamboo
 
     /// <summary>The stem between two joints, swelling to a ring at the upper one.</summary>
     private static Shape Section(Vector3 from, Vector3 to, float radius) => Shapes
-        .Tube(5, 2, t => Vector3.Lerp(from, to, t < 0.5f ? t * 1.9f : 0.9f + t / 10), t => radius * (t < 1 ? 1 - 0.2f * t : 1.12f))
+        .Tube(5, 2, t => Vector3.Lerp(from, to, MathF.Pow(t, 0.08f)), t => radius * (t < 1 ? 1 - 0.2f * t : 1.12f))
         .Smooth(80).Graded(Pigment.Leaf, Pigment.YoungLeaf);
 
     private static Shape Branch(int seed)

@@ -42,7 +42,10 @@ public static class Backdrop
 
         var backdrop = parent.AddChild("Backdrop");
         foreach (var (order, (name, mesh, material, isMirrored)) in layers.Index())
-            backdrop.AddChild(name).Add(new MeshVisual { Mesh = mesh, Material = material, Order = order, IsMirrored = isMirrored });
+        {
+            var layer = backdrop.AddMesh(name, mesh, material);
+            (layer.Order, layer.IsMirrored) = (order, isMirrored);
+        }
     }
 
     private static Material Layer(Texture texture, Blend blend) =>
@@ -51,14 +54,17 @@ public static class Backdrop
     private static Shape Card(Rect area) =>
         Shapes.Card(area.Width, area.Height).Rolled(90).Moved(area.Center.X, 1, area.Center.Y);
 
-    /// <summary>Most are faint, and all of them drown in the haze low down, round the moon and behind the title.</summary>
+    /// <summary>
+    /// Most are faint, and all of them drown in the haze low down, round the moon and behind the title.
+    /// </summary>
     private static Shape Star(int index)
     {
         var place = new Vector2(Scatter.Between(-1.2f, 1.2f, 1, index), Scatter.Between(0.07f, 0.38f, 2, index));
         float rank = MathF.Pow(Scatter.Between(0, 1, 3, index), 7);
+        float fromTitle = ((place - BehindTitle.Center) / BehindTitle.Size * 2).Length();
         float brightness = float.Lerp(0.3f, 1, rank) * Falloff.Step(0.04f, 0.24f, place.Y)
             * Falloff.Step(0.06f, 0.26f, Vector2.Distance(place, Night.MoonPlace))
-            * float.Lerp(0.2f, 1, Falloff.Step(0.7f, 1.1f, ((place - BehindTitle.Center) / BehindTitle.Size * 2).Length()));
+            * float.Lerp(0.2f, 1, Falloff.Step(0.7f, 1.1f, fromTitle));
         var color = Color.Lerp(Night.MoonGlow, Night.Moon, Scatter.Between(0.2f, 1, 4, index));
         return Card(Rect.Around(place, new(float.Lerp(0.003f, 0.0056f, rank)))).Painted(color.WithAlpha(brightness));
     }

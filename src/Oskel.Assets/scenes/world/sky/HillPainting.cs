@@ -8,11 +8,14 @@ public static class HillPainting
 
     public static readonly Rect Area = new(new(-1.3f, -0.003f), new(1.3f, 0.2f));
 
-    /// <summary>From far to near. They leave a gap for the title in the middle, and for the moon's path on the right.</summary>
+    /// <summary>
+    /// From far to near. They leave a gap for the title in the middle, and for the moon's path on the right.
+    /// </summary>
     private static readonly Ridge[] Ridges =
     [
-        new(0.27f, 0.13f, 0, [(-1, 0.13f, 0.2f), (-0.62f, 0.12f, 0.14f), (-0.3f, 0.155f, 0.15f), (-0.08f, 0.085f, 0.12f),
-            (0.14f, 0.075f, 0.13f), (0.5f, 0.125f, 0.16f), (0.8f, 0.15f, 0.18f), (1.15f, 0.11f, 0.2f)]),
+        new(0.27f, 0.13f, 0, [(-1, 0.13f, 0.2f), (-0.62f, 0.12f, 0.14f), (-0.3f, 0.155f, 0.15f),
+            (-0.08f, 0.085f, 0.12f), (0.14f, 0.075f, 0.13f), (0.5f, 0.125f, 0.16f), (0.8f, 0.15f, 0.18f),
+            (1.15f, 0.11f, 0.2f)]),
         new(0.48f, 0.19f, 0, [(-0.85f, 0.11f, 0.17f), (-0.47f, 0.115f, 0.13f), (-0.19f, 0.066f, 0.12f),
             (0.05f, 0.04f, 0.13f), (0.4f, 0.06f, 0.12f), (0.66f, 0.105f, 0.15f), (1.05f, 0.09f, 0.2f)]),
         new(0.72f, 0.16f, 0.007f, [(-1.1f, 0.08f, 0.2f), (-0.66f, 0.082f, 0.16f), (-0.33f, 0.05f, 0.13f),
@@ -37,6 +40,7 @@ public static class HillPainting
     {
         var pixel = Area.Size / new Vector2(Width, Height);
         float x = Area.Min.X + (column + 0.5f) * pixel.X;
+        float softness = 1.5f * pixel.Y;
         float moonlit = Falloff.Bell(x - Night.MoonPlace.X, 0.3f);
         var mist = Color.Lerp(Night.Mist, Night.MoonGlow, 0.04f + 0.16f * moonlit);
         var outlines = Array.ConvertAll(Ridges, ridge =>
@@ -48,14 +52,15 @@ public static class HillPainting
             var color = Color.Clear;
             foreach (var (ridge, left, right) in outlines)
             {
-                float cover = (Falloff.Ramp(left, left - 1.5f * pixel.Y, y) + Falloff.Ramp(right, right - 1.5f * pixel.Y, y)) / 2;
+                float cover = (Falloff.Ramp(0, softness, left - y) + Falloff.Ramp(0, softness, right - y)) / 2;
                 if (cover > 0)
                     color = Color.Lerp(mist, Night.Hill, DarknessAt(ridge, new(x, y))).WithAlpha(cover).Over(color);
             }
 
             color = Pagoda.At(new(x, y), pixel.X).Over(color);
             float grain = Grain.Hash(column, row) / 400;
-            texture[column, row] = (color + new Color(grain, grain, grain)).WithAlpha(color.A * Falloff.Step(Area.Min.Y, 0, y));
+            texture[column, row] = (color + new Color(grain, grain, grain))
+                .WithAlpha(color.A * Falloff.Step(Area.Min.Y, 0, y));
         }
     }
 
@@ -64,6 +69,7 @@ public static class HillPainting
     {
         float depth = float.Lerp(0.15f, 0.016f, MathF.Sqrt(ridge.Darkness));
         float banks = SkyPainting.Billow(new Vector2(place.X * 7, place.Y * 55 + ridge.Darkness * 40));
-        return ridge.Darkness * float.Lerp(0.3f * ridge.Darkness, 1, Falloff.Step(-0.1f, 1.2f, place.Y / depth + 0.35f * banks));
+        float clearness = Falloff.Step(-0.1f, 1.2f, place.Y / depth + 0.35f * banks);
+        return ridge.Darkness * float.Lerp(0.3f * ridge.Darkness, 1, clearness);
     }
 }

@@ -12,7 +12,7 @@ public static class Pagoda
     /// <summary>Its colour at a place on the backdrop, clear where it is not.</summary>
     public static Color At(Vector2 place, float pixel)
     {
-        var point = Vector2.Abs(new(place.X - Foot.X, 0)) with { Y = place.Y - Foot.Y } / StoreyHeight;
+        var point = new Vector2(MathF.Abs(place.X - Foot.X), place.Y - Foot.Y) / StoreyHeight;
         if (point.X > 2 || point.Y is < 0 or > Storeys + 2)
             return Color.Clear;
 
@@ -21,7 +21,8 @@ public static class Pagoda
         for (int sample = 0; sample < 9; sample++)
             covered += Covers(point + new Vector2(sample % 3 - 1, sample / 3 - 1) * step) ? 1 : 0;
 
-        float lamp = point.Y is > 1 and < Storeys ? Falloff.Bell(new Vector2(point.X / 1.5f, point.Y % 1 - 0.22f).Length(), 0.15f) : 0;
+        float fromLamp = new Vector2(point.X / 1.5f, point.Y % 1 - 0.22f).Length();
+        float lamp = point.Y is > 1 and < Storeys ? Falloff.Bell(fromLamp, 0.15f) : 0;
         return Color.Lerp(Timber, Sparks.Warm, 0.85f * lamp).WithAlpha(covered / 9f);
     }
 
@@ -33,7 +34,8 @@ public static class Pagoda
 
         float width = 1 - 0.13f * MathF.Floor(point.Y);
         float outwards = point.X / (1.55f * width);
-        float roof = 1 - 1.15f * outwards + 0.75f * outwards * outwards;
-        return point.X < 0.55f * width || (outwards < 1 && point.Y % 1 > 0.42f + 0.14f * MathF.Pow(outwards, 4) && point.Y % 1 < roof + 0.2f * (1 - outwards));
+        float roof = 1.2f - 1.35f * outwards + 0.75f * outwards * outwards;
+        float eaves = 0.42f + 0.14f * MathF.Pow(outwards, 4);
+        return point.X < 0.55f * width || (outwards < 1 && point.Y % 1 > eaves && point.Y % 1 < roof);
     }
 }

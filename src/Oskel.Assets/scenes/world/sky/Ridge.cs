@@ -29,7 +29,8 @@ public sealed record Ridge(float Darkness, float Roughness, float Trees, (float 
         {
             float trunk = (tree + 0.45f * Grain.Hash(tree, 1)) * spacing;
             float wood = Falloff.Step(-0.55f, 0.3f, Grain.Smooth(new Vector2(trunk * 21, Darkness * 30)));
-            tallest = MathF.Max(tallest, Trees * wood * (0.7f + 0.3f * Grain.Hash(tree, 2)) - 3.1f * MathF.Abs(x - trunk));
+            float tip = Trees * wood * (0.7f + 0.3f * Grain.Hash(tree, 2));
+            tallest = MathF.Max(tallest, tip - 3.1f * MathF.Abs(x - trunk));
         }
 
         return ground + tallest * Falloff.Ramp(0.002f, 0.012f, ground);

@@ -42,10 +42,12 @@ public static class SkyPainting
     private static Color MoonAt(Vector2 point)
     {
         float radius = point.Length();
-        float seas = Seas.Max(sea => Falloff.Step(1.25f, 0.55f, (Vector2.Distance(point, sea.Center) + 0.13f * Billow(point * 4)) / sea.Radius));
+        float ragged = 0.13f * Billow(point * 4);
+        float fromSea = Seas.Min(sea => (Vector2.Distance(point, sea.Center) + ragged) / sea.Radius);
+        float seas = Falloff.Step(1.25f, 0.55f, fromSea);
         var face = Color.Lerp(Night.Moon, Night.MoonGlow, 0.24f * seas + 0.02f * Billow(point * 9));
         float disc = Falloff.Step(1.015f, 0.985f, radius);
         float halo = 0.42f * MathF.Pow(Falloff.Ramp(2, 1, radius), 3);
-        return Color.Lerp(Color.Lerp(Night.MoonGlow, Night.Moon, 0.5f), face, disc).WithAlpha(float.Lerp(halo, 1, disc));
+        return face.WithAlpha(disc).Over(Color.Lerp(Night.MoonGlow, Night.Moon, 0.5f).WithAlpha(halo));
     }
 }
