@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Oskel.Desktop;
+
 namespace Oskel.Bench;
 
 /// <summary>
@@ -10,9 +13,16 @@ public sealed class LaunchBenchmark : IBenchmark
     private static void Launch()
     {
         using var data = new TemporaryFolder();
-        using var game = ChildProcess.Launch("Oskel.dll", data.Path, ("SDL_VIDEO_DRIVER", "offscreen"));
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
+        {
+            Environment = { ["XDG_DATA_HOME"] = data.Path, ["SDL_VIDEO_DRIVER"] = "offscreen" },
+        })!;
+
         string log = data["Oskel/oskel.log"];
-        if (!SpinWait.SpinUntil(() => new FileInfo(log) is { Exists: true, Length: > 0 }, TimeSpan.FromMinutes(1)))
+        bool hasDrawn = SpinWait.SpinUntil(() => new FileInfo(log) is { Exists: true, Length: > 0 }, 60_000);
+        game.Kill();
+        game.WaitForExit();
+        if (!hasDrawn)
             throw new TimeoutException("The game drew no frame.");
     }
 }

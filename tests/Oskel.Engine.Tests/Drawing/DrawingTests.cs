@@ -31,7 +31,7 @@ public sealed class DrawingTests : IDisposable
     public void A_trail_covers_its_last_seconds_and_a_wiped_one_leaves_no_streak_after_a_jump()
     {
         var trail = new SceneObject("Comet").Add(new TrailVisual { Time = 1, StartWidth = 0 });
-        trail.Owner.MoveTo(new Vector3(300, 0, 0), 3, Ease.Linear);
+        trail.Owner.MoveLocallyTo(new Vector3(300, 0, 0), 3, Ease.Linear);
         _host.Run(3);
         Assert.Equal(50, trail.Bounds!.Value.Radius, 3f);
 

@@ -26,14 +26,12 @@ public sealed class GateStaging(AgentGoalPiece goal, SceneObject threshold, Spri
         Pose(Falloff.Step(0.45f, 0.9f, Camera.Main?.Owner.Forward.Z ?? 0), Maths.SmoothStep(_stoodBack));
 
         var risen = Falloff.Step(DepthOfLastLight, 0, Owner.Position.Z - Stage.WaterLevel);
+        var awake = Maths.Clamp01(Atmosphere.Exposure / Night.Exposure);
         var lit = Gate.Properties.GetColor(Property.Emission).R;
         pool.Owner.Position = Vector3.Lerp(Owner.Position, Gate.Owner.Position, 0.5f).WithZ(Stage.WaterLevel);
-        pool.Alpha = risen * (0.32f + 0.45f * lit);
+        pool.Alpha = risen * (0.32f * awake + 0.45f * lit);
         foreach (var halo in halos)
-        {
-            halo.Alpha = risen * risen * (0.35f + 0.8f * lit);
-            halo.Lift = halo.Size.X / 3 * Owner.LocalScale.X;
-        }
+            halo.Alpha = risen * risen * (0.35f * awake + 0.8f * lit);
     }
 
     private bool IsCrowded() => HasTile(Direction.Up) || HasTile(Direction.Left) || HasTile(Direction.Right);
