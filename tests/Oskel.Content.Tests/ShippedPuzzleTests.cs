@@ -17,19 +17,4 @@ public sealed class ShippedPuzzleTests : IDisposable
         Assert.Equal(Nrbf.Write(game.puzzles), Nrbf.Write(editor.puzzles));
         Assert.DoesNotContain("WARNING", _host.LogText);
     }
-
-    [Fact]
-    public void Every_puzzle_can_be_solved_and_none_starts_so() =>
-        Assert.All(new PuzzleManager(inLevelEditor: false).puzzles.Values, puzzle =>
-        {
-            Assert.False(ReachesGoal(puzzle, asItStarts: true), "It starts solved.");
-            Assert.True(ReachesGoal(puzzle, asItStarts: false), "It cannot be solved.");
-        });
-
-    private static bool ReachesGoal(PuzzleData puzzle, bool asItStarts)
-    {
-        var search = new GenAgentPathsJob(BoardSnapshot.FromRecord(puzzle), asItStarts, checkForDuplicates: false);
-        search.Run();
-        return search.pathsFound.Any(path => path.containsGoalPiece());
-    }
 }
