@@ -20,6 +20,9 @@ public sealed partial class WindowlessHost : IHost, IDisposable
         Runtime = new Runtime(this, _options.ScreenSize);
     }
 
+    /// <summary>Raised after every frame, whoever asked for it.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; }
 
     public IRenderer Renderer { get; set; } = new BlindRenderer();
@@ -49,6 +52,7 @@ public sealed partial class WindowlessHost : IHost, IDisposable
             Now = Now.AddSeconds(FrameTime);
             RunWaitingWorkers();
             Runtime.Step(FrameTime);
+            Stepped?.Invoke();
         }
     }
 

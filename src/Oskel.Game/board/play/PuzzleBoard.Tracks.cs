@@ -38,7 +38,9 @@ public partial class PuzzleBoard
         if (track?.highlightedTrackNode is { } target)
         {
             var path = track.trackNodesBetween2TrackNodes(onNode, target, ignoreInBetweens: true);
-            if (path is not null && tilePieceAtPositionDelta(target.position) is null)
+
+            // The pivot may have been held since before a flight, a pause or a solve.
+            if (interactionIsAllowed && path is not null && tilePieceAtPositionDelta(target.position) is null)
                 slidePivot(tp, path);
             track.unHighlightAllTrackNodes();
         }

@@ -5,11 +5,15 @@ namespace Oskel.Game;
 // A puzzle is built, shown, made playable, reset between attempts and at last returned to the pool.
 public sealed partial class Puzzle
 {
+    private Routine? _reveal;
+
+    /// <summary>Setting it overrules a delayed showing.</summary>
     public bool isInvisible
     {
         get;
         set
         {
+            _reveal?.Stop();
             if (value == field)
                 return;
 
@@ -41,7 +45,7 @@ public sealed partial class Puzzle
     public void setPuzzleActive(bool active, float animateInDelay, float visibleDelay)
     {
         if (active && visibleDelay > 0)
-            StartRoutine(setIsInvisibleAfterDelay(false, visibleDelay));
+            _reveal = StartRoutine(setIsInvisibleAfterDelay(false, visibleDelay));
         else if (active)
             isInvisible = false;
 

@@ -65,6 +65,9 @@ public partial class TilePiece
 
     private void handleTap()
     {
+        // A tile let go while the board was not listening would keep every other tile locked.
+        if (isSelected && !BoardButtons.isHeld && !(BoardButtons.wentUp && interactionIsAllowed))
+            isSelected = false;
         if (!(isHighlighted || isSelected) || !interactionIsAllowed)
             return;
 

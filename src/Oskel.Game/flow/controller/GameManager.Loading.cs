@@ -4,7 +4,11 @@ namespace Oskel.Game;
 public sealed partial class GameManager
 {
     /// <summary>The puzzle that becomes active as soon as it is built; 0 for none.</summary>
-    private int _puzzleToActivateOnLoad;
+    private int _puzzleToActivateOnLoad
+    {
+        get;
+        set => (field, _puzzleLoader.isHurried) = (value, value != 0);
+    }
 
     public void loadPuzzleOnCoroutine(PuzzleData puzDat, bool isInvisible, bool highPriority)
     {
@@ -52,6 +56,8 @@ public sealed partial class GameManager
             Log.Message("   !!! puzzle.puzzleID != _puzzleToActivateOnLoad");
             Log.Message($"       puzzle.puzzleID: {puzzle.puzzleID}");
             Log.Message($"       _puzzleToActivateOnLoad: {_puzzleToActivateOnLoad}");
+            if (!belongsInView(puzzle))
+                puzzle.isInvisible = true;
             return;
         }
 
@@ -93,6 +99,10 @@ public sealed partial class GameManager
             returnToMainMenuBehindBlack();
         return true;
     }
+
+    /// <summary>A build can outlast its reason, and end after the player has gone to the garden or down another branch.</summary>
+    private bool belongsInView(Puzzle puzzle) =>
+        isAtPuzzle && (puzzle == curPuzzle || curPuzzleData!.destinationIDs.Contains(puzzle.puzzleID));
 
     private bool activateBehindBlack(PuzzleData puzzleDat, float remainingFadeDuration)
     {

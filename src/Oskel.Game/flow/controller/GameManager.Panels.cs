@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public void gameUIUserClickedPauseGame()
     {
-        if (cameraController.inCinematic)
+        if (!isInPlay)
             return;
 
         if (mainAgent.isMovingOnPath)

@@ -2,11 +2,12 @@ namespace Oskel.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>Play has been pressed, but the path of the board as it stands is not there yet.</summary>
+    /// <summary>Play has been pressed, but the firefly or the path of the board as it stands is not there yet.</summary>
     private bool _flightIsAwaited;
 
-    /// <summary>The puzzle is on screen with no panel over it and no close-up running.</summary>
-    private bool isInPlay => gameState == GameMenuState.Puzzle && !cameraController.inCinematic;
+    /// <summary>The puzzle is on screen with no panel over it, no close-up running and no successor on its way.</summary>
+    private bool isInPlay =>
+        gameState == GameMenuState.Puzzle && !cameraController.inCinematic && _puzzleToActivateOnLoad == 0;
 
     public void gameUIUserClickedPlayPause(bool stateIsPlay)
     {
@@ -51,7 +52,7 @@ public sealed partial class GameManager
     public void gameUIUserClickedReset()
     {
         // The middle button asks from any screen, and would call the firefly out of the garden to a hidden puzzle.
-        if (!_stateHistory.Contains(GameMenuState.Puzzle))
+        if (!isAtPuzzle)
             return;
 
         _board.curPuzzleResetSoNoPiecesAreConsumed(false);
@@ -80,6 +81,10 @@ public sealed partial class GameManager
     {
         // A close-up lights candles of its own, so the board is not the player's until it is over.
         if (!_flightIsAwaited || !isInPlay || _board.isGeneratingPath)
+            return;
+
+        // A firefly still on its way here would refuse, and leave the play button lit over nothing.
+        if (mainAgent.state == AgentMoveState.TravellingToDest)
             return;
 
         _flightIsAwaited = false;

@@ -69,8 +69,8 @@ public sealed partial class GameManager
         _board.setAllPreviewPathsToHidden(true);
         gameUI.setTrueSightButtonToActive(false);
         tooltipUI.animateTooltipUI(false, CanvasTooltip.DEFAULT_ANIM_DURATION, null, true);
-        if (gameUI.trueSightTooltipIsVisible)
-            gameUI.animateTrueSightTooltipOut();
+        gameUI.animateTrueSightTooltipOut();
+        puzzleCanvas.hideTapToEncourageUI();
     }
 
     private void activateAndAnimateToRateGameStateBeforePuzComplete(bool puzzleCompleteWithHaveLevelSelectOnly)

@@ -25,6 +25,9 @@ public sealed partial class GameManager
 
     public GameMenuState gameStatePrev => _stateHistory is [.., var previous, _] ? previous : GameMenuState.Null;
 
+    /// <summary>The camera is on a puzzle, whatever panel lies over it, and not on the garden.</summary>
+    private bool isAtPuzzle => _stateHistory.Contains(GameMenuState.Puzzle);
+
     private static bool _appInPlayMode => App.HasFocus && !App.IsPaused;
 
     protected override void OnEnable() => setPuzzleSessionCheckEnabled(gameState == GameMenuState.Puzzle);

@@ -5,11 +5,16 @@ namespace Oskel.Game;
 /// <summary>Builds puzzles one at a time over several frames, newest request first, and owns them.</summary>
 public sealed class PuzzleLoader : Component
 {
+    private const int HurriedStepsPerFrame = 12;
+
     public readonly Dictionary<int, Puzzle> loadedPuzzles = [];
     public PuzzleLoaderDelegate puzzleLoaderDelegate = null!;
 
     private readonly Stack<int> _loadPuzzlesStack = [];
     private int _puzIDLoading;
+
+    /// <summary>The player is waiting, so that even a build begun at leisure does many steps a frame.</summary>
+    public bool isHurried { get; set; }
 
     public bool puzzleIsLoading => _puzIDLoading > 0;
 
@@ -116,8 +121,9 @@ public sealed class PuzzleLoader : Component
         Log.Message($"LoadPuzzleCoroutine with puzzleID: {puzzleDat.puzzleID}");
         var startedAt = Clock.Now;
         bool isPortrait = DirectionUtils.IsPortrait(puzzleDat.startDirection);
-        var build = new CoroutineWithData<Puzzle>(this, Puzzle.MakePuzzleCoroutine(
-            puzzleDat, puzPos, isPortrait, puzzleTransform, isInvisible, highPriority));
+        var steps = Puzzle.MakePuzzleCoroutine(
+            puzzleDat, puzPos, isPortrait, puzzleTransform, isInvisible, highPriority);
+        var build = new CoroutineWithData<Puzzle>(this, highPriority ? steps : paced(steps));
         yield return build.Coroutine;
 
         var puzzle = loadedPuzzles[puzzleDat.puzzleID] = build.result!;
@@ -129,6 +135,15 @@ public sealed class PuzzleLoader : Component
 
         Log.Message($"Start loading the next unloaded puzzle from _loadPuzzlesStack.Count: {_loadPuzzlesStack.Count}");
         serveWaiting(puzzleTransform, isInvisible, highPriority);
+    }
+
+    private IEnumerator paced(IEnumerator steps)
+    {
+        for (int step = 1; steps.MoveNext(); step++)
+        {
+            if (!isHurried || step % HurriedStepsPerFrame == 0 || steps.Current is Puzzle)
+                yield return steps.Current;
+        }
     }
 
     private Vector3 mapPosition(int puzzleID)

@@ -75,7 +75,9 @@ public sealed partial class CanvasGameUI
             return;
 
         setTrueSightButtonToActive(!trueSightOn);
-        if (trueSightOn && forceTrueSightOverlayActive)
+
+        // Also an introduction that has yet to show: it would ask for what is on already.
+        if (trueSightOn && trueSightBGImg.Owner.Active)
             finishTrueSightIntroduction();
         mainCanvasDelegate.gameUIUserClickedTrueSight(trueSightOn);
     }

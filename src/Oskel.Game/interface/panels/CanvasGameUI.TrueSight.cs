@@ -25,7 +25,8 @@ public sealed partial class CanvasGameUI
 
     public void animateTrueSightTooltipOut()
     {
-        if (trueSightTooltipIsVisible)
+        // One that is still fading in would otherwise arrive on the next puzzle.
+        if (trueSightTooltipIsVisible || Owner.IsTweening(TrueSightAnim))
             dismissTooltip();
     }
 

@@ -1,0 +1,167 @@
+using static Oskel.Game.GameMenuState;
+
+namespace Oskel.Game.Tests;
+
+/// <summary>The shortest ways to faults that take a press at just the wrong moment.</summary>
+public sealed class BadTimingTests : IDisposable
+{
+    private readonly TemporaryFolder _assets = Playground.MakeAssets();
+    private GameRig _rig = null!;
+
+    private WindowlessHost Host => _rig.Host;
+
+    private PuzzleLoader Loader => _rig.Game.Owner.Get<PuzzleLoader>();
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        _assets.Dispose();
+    }
+
+    [Fact]
+    public void A_tile_let_go_during_a_flight_does_not_lock_the_others()
+    {
+        Open(3, solved: [1, 2, 85]);
+        var (held, other) = (_rig.Puzzle.tileDict.First(), _rig.Puzzle.tileDict.Last());
+        Host.Send(InputEvent.PointerMoved(_rig.PixelOf(held.Key)), InputEvent.ButtonDown(MouseButton.Primary));
+        Host.Press(Key.Space);
+        Host.Send(InputEvent.ButtonUp(MouseButton.Primary));
+        Host.Press(Key.Backspace);
+
+        _rig.Tap(other.Key);
+
+        Assert.Equal((0, 1), (held.Value.realCurValue, other.Value.realCurValue));
+    }
+
+    [Fact]
+    public void A_track_pivot_let_go_under_the_pause_panel_stays_where_it_was()
+    {
+        Open(7, solved: [1, 2, 85, 3, 6]);
+        var pivot = _rig.Puzzle.tileDict.Values.OfType<TrackPivotPiece>().Single();
+        var (from, to) = (pivot.boardPosition, pivot.tileTrack!.nodes.First(node => node.pivotPiece is null).position);
+        Host.Send(InputEvent.PointerMoved(_rig.PixelOf(from)), InputEvent.ButtonDown(MouseButton.Primary));
+        Host.MoveTo(Vector2.Lerp(_rig.PixelOf(from), _rig.PixelOf(to), 0.45f));
+        _rig.Go(Key.Escape, PuzzlePause);
+
+        Host.Send(InputEvent.ButtonUp(MouseButton.Primary));
+
+        Assert.Equal(from, pivot.boardPosition);
+    }
+
+    [Fact]
+    public void True_Sight_switched_on_ahead_of_its_introduction_leaves_the_board_free()
+    {
+        Open(1);
+        Solve();
+        _rig.WaitFor(PuzzleComplete);
+        Host.Click("NextPuzzleButton");
+        Host.RunUntil(() => _rig.State == GameMenuState.Puzzle);
+
+        Host.Click("TrueSightButton");
+
+        Assert.True(_rig.Hub.gameUI.trueSightOn);
+        new Inspection(_rig).Run();
+    }
+
+    [Fact]
+    public void Play_pressed_before_the_firefly_has_arrived_flies_it_when_it_has()
+    {
+        Open(6, solved: [1, 2, 85, 3]);
+        _rig.Game.playerData.setBoolForSetting(GameSetting.ExpressMode, true, savePlayerData: false);
+        Solve();
+        Host.Run(1.5f);
+        Assert.Equal(AgentMoveState.TravellingToDest, _rig.Firefly.state);
+
+        Host.Click("PlayPauseButton");
+
+        Host.RunUntil(() => _rig.Firefly.isMovingOnPath, limit: 4);
+    }
+
+    [Fact]
+    public void A_solve_takes_away_the_finger_and_a_hint_that_is_only_just_coming()
+    {
+        Open(3, solved: [1, 2, 85]);
+        var controls = _rig.Hub.gameUI;
+        _rig.Tap(_rig.Puzzle.tileDict.Keys.Last());
+        Host.RunUntil(() => controls.trueSightTooltipCanvas.Alpha > 0 && _rig.Game.puzzleCanvas._fingerTapImage.Owner.Active);
+
+        Host.Press(Key.F);
+        _rig.WaitFor(PuzzleComplete);
+
+        new Inspection(_rig).Run();
+        Assert.Equal(0, controls.trueSightTooltipCanvas.Alpha);
+    }
+
+    [Fact]
+    public void A_puzzle_whose_build_ends_after_the_player_has_moved_on_stays_out_of_sight()
+    {
+        Open(1);
+
+        _rig.Game.loadPuzzleIDOnCoroutine(10, isInvisible: false, highPriority: false);
+
+        new Inspection(_rig).Run();
+        Assert.True(Loader.loadedPuzzles[10].isInvisible);
+    }
+
+    [Fact]
+    public void A_puzzle_left_before_it_has_appeared_does_not_appear_in_the_garden()
+    {
+        Open(1);
+        Solve();
+        _rig.WaitFor(PuzzleComplete);
+
+        Host.Click("NextPuzzleButton");
+        Host.Press(Key.Escape);
+        Host.Click("PauseMainMenuButton");
+
+        new Inspection(_rig).Run();
+        Assert.Equal(MainMenu, _rig.State);
+    }
+
+    [Fact]
+    public void A_build_begun_at_leisure_hurries_while_the_screen_is_held_black()
+    {
+        Open(1);
+        Host.FrameTime = 0.1f;
+        Solve();
+        _rig.WaitFor(PuzzleComplete);
+        Host.Click("CompletionLevelSelectButton");
+        Host.Click("Puzzle 2");
+        Host.Run(0.6f);
+        Assert.Contains("Puzzle IS LOADING", Host.LogText);
+
+        Host.RunUntil(() => !_rig.Hub.fullscreenFade.isBlack, limit: 0.6f);
+    }
+
+    [Fact]
+    public void Express_mode_cannot_be_paused_while_it_waits_for_the_next_puzzle()
+    {
+        Open(1);
+        _rig.Game.playerData.setBoolForSetting(GameSetting.ExpressMode, true, savePlayerData: false);
+        _rig.SetSolution();
+        Host.Press(Key.Space);
+        Host.RunUntil(() => Loader.loadedPuzzles.ContainsKey(2));
+        Loader.unloadAndDestroyPuzzle(2, 0);
+        Host.RunUntil(() => _rig.Firefly.isAtEndOfPath);
+
+        Host.Press(Key.Escape);
+
+        new Inspection(_rig).Run();
+        Assert.Equal(2, _rig.Puzzle.puzzleID);
+    }
+
+    private void Open(int puzzleID, params int[] solved)
+    {
+        _rig = GameRig.AtMainMenu(new HostOptions { StreamingAssets = _assets.Path });
+        foreach (int id in solved)
+            Playground.RecordSolve(_rig.Game.playerData, _rig.Game.puzzleManager, id);
+        _rig.Go("LevelSelectButton", LevelSelect);
+        _rig.Go($"Puzzle {puzzleID}", GameMenuState.Puzzle);
+    }
+
+    private void Solve()
+    {
+        _rig.SetSolution();
+        _rig.Fly();
+    }
+}
