@@ -17,6 +17,11 @@ public sealed class FrameBenchmark : IBenchmark
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         yield return new("Allocated in a frame of it", allocated / Frames, 0, "bytes");
 
+        rig.Hub.levelSelectButtonClicked();
+        rig.WaitFor(GameMenuState.LevelSelect);
+        yield return Frame(rig, "The map over it");
+
+        rig.Go(Key.Escape, GameMenuState.MainMenu);
         rig.Go("PlayButton", GameMenuState.Puzzle);
         Solver.Solve(rig.Host, rig.Puzzle);
         yield return Frame(rig, "The first puzzle");
@@ -24,10 +29,6 @@ public sealed class FrameBenchmark : IBenchmark
         rig.Fly();
         rig.Host.Run(8);
         yield return Frame(rig, "Its completion view");
-
-        rig.Hub.puzzleCompleteUIUserClickedLevelSelect(allowSpecificPuzzleIDFocus: true);
-        rig.WaitFor(GameMenuState.LevelSelect);
-        yield return Frame(rig, "The map");
     }
 
     private static Figure Frame(GameRig rig, string name)

@@ -1,4 +1,4 @@
-// The interface, in pixels from the bottom left.
+// The interface, in pixels from the bottom left. Plain panels can cover the screen, so only TEXTURED looks one up.
 
 VARYING vec2 uv;
 VARYING vec4 color;
@@ -24,7 +24,11 @@ uniform sampler2D picture;
 
 void main()
 {
-    pixel = color * texture(picture, uv) + vec4(vec3(dither()), 0.0);
+    pixel = color;
+#ifdef TEXTURED
+    pixel *= texture(picture, uv);
+#endif
+    pixel.rgb += dither();
 }
 
 #endif
