@@ -46,10 +46,13 @@ public sealed class DesktopHost : IHost, IDisposable
             float elapsed = pacer.BeginFrame();
             if (App.IsPaused)
             {
+                // The wait comes first, which gives the mixer time to fade out.
                 EventPump.WaitForEvent(PausedWaitMilliseconds);
+                _audio?.IsResting = true;
                 continue;
             }
 
+            _audio?.IsResting = false;
             _runtime.Step(elapsed);
             _window.Present();
             pacer.SleepUntilNextFrame(App.TargetFrameRate);

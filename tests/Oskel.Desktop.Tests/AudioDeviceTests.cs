@@ -18,16 +18,20 @@ public sealed class AudioDeviceTests : IDisposable
         _host.Dispose();
     }
 
-    [Fact]
-    public void The_device_plays_what_the_mixer_makes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_device_plays_what_the_mixer_makes(bool afterResting)
     {
         string recording = _folder["played.raw"];
         SetHint("SDL_AUDIO_DRIVER", "disk");
         SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", recording);
         var tone = Excerpt.Tone(1000, seconds: 1);
 
-        using (AudioDevice.Open(App.Mixer))
+        using (var device = AudioDevice.Open(App.Mixer)!)
         {
+            device.IsResting = afterResting;
+            device.IsResting = false;
             new SceneObject("Tone").Add(new SoundPlayer(tone) { Loops = true }).Play();
             _host.Step();
             WaitFor(() => tone.Waveform is not null);

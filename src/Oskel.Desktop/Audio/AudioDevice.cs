@@ -10,38 +10,63 @@ public sealed unsafe class AudioDevice : IDisposable
 {
     private const int FramesPerRead = 512;
 
-    private readonly SDL_AudioStream* _stream;
+    private SDL_AudioStream* _stream;
     private GCHandle _mixer;
 
-    private AudioDevice(SDL_AudioStream* stream, Mixer mixer)
+    private AudioDevice(Mixer mixer) => _mixer = GCHandle.Alloc(mixer);
+
+    /// <summary>A resting device is closed: one that was merely paused would go on waking to play silence.</summary>
+    public bool IsResting
     {
-        _stream = stream;
-        _mixer = GCHandle.Alloc(mixer);
-        mixer.Connect(MixerOutput.Device);
-        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle.ToIntPtr(_mixer));
-        SDL_ResumeAudioStreamDevice(stream);
+        get;
+        set
+        {
+            if (value && !field)
+                CloseStream();
+            else if (!value && field)
+                OpenStream();
+            field = value;
+        }
     }
 
     /// <summary>None when there is no device; the game then runs silently, on the same timing.</summary>
     public static AudioDevice? Open(Mixer mixer)
     {
         HushAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
-        if (stream is not null)
-            return new AudioDevice(stream, mixer);
+        var device = new AudioDevice(mixer);
+        if (!device.OpenStream())
+        {
+            device.Dispose();
+            return null;
+        }
 
-        Log.Warning($"Playing without sound: {SDL_GetError()}");
-        return null;
+        mixer.Connect(MixerOutput.Device);
+        return device;
     }
 
     public void Dispose()
     {
-        // This waits for a read that is under way, so the mixer is not let go of too early.
-        SDL_DestroyAudioStream(_stream);
+        CloseStream();
         _mixer.Free();
+    }
+
+    private bool OpenStream()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)_mixer);
+        if (_stream is not null)
+            return SDL_ResumeAudioStreamDevice(_stream);
+
+        Log.Warning($"Playing without sound: {SDL_GetError()}");
+        return false;
+    }
+
+    // This waits for a read that is under way, so the mixer is not let go of too early.
+    private void CloseStream()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

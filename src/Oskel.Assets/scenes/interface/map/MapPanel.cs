@@ -16,6 +16,7 @@ public static class MapPanel
         var panel = parent.AddChild("Level select", active: false);
         var group = panel.Add(new ControlGroup());
         var levelSelect = panel.Add(new CanvasLevelSelect());
+        AddVeil(panel, levelSelect);
         levelSelect.bgImage = panel.AddImage("Background", null, Theme.Night);
 
         var sky = panel.AddArea("Sky");
@@ -34,6 +35,13 @@ public static class MapPanel
 
         parent.AddChild("Map start-up").Add(new MainSceneEditorStartup { _levelSelect = levelSelect });
         return levelSelect;
+    }
+
+    /// <summary>The garden may show through the map, but a board's lanterns would be taken for puzzles.</summary>
+    private static void AddVeil(SceneObject panel, CanvasLevelSelect levelSelect)
+    {
+        var veil = panel.AddImage("Veil", null, Theme.Night.WithAlpha(0.85f));
+        veil.Owner.Add(new Animated(_ => veil.Enabled = !levelSelect.inMainMenuContext));
     }
 
     private static ScrollView AddMap(SceneObject panel, CanvasLevelSelect levelSelect)
