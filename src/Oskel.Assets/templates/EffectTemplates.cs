@@ -12,12 +12,15 @@ public static class EffectTemplates
         IgnoresDepth = true,
     };
 
-    private static readonly Material Explored = new(Shading.Unlit, Blend.Alpha)
-    {
-        Texture = GlowTextures.Ribbon,
-        MergesLines = true,
-        IgnoresDepth = true,
-    };
+    /// <summary>Whitened a little, since pure red and blue are hard to follow on dark water.</summary>
+    private static readonly Material Explored = Finish.Glowing(
+        new Material(Shading.Unlit, Blend.Alpha)
+        {
+            Texture = GlowTextures.Cord,
+            MergesLines = true,
+            IgnoresDepth = true,
+        },
+        Color.White.Shaded(0.3f));
 
     public static void Register()
     {

@@ -41,6 +41,10 @@ public static class GlowTextures
     public static Texture Comet { get; } = Painter.Paint(128, 32, point =>
         White(Thread(new Vector2(Math.Min(0, point.X + 0.85f) / 0.15f, point.Y).Length(), 0.24f)));
 
+    /// <summary>A solid line in a faint sleeve, running along u.</summary>
+    public static Texture Cord { get; } = Painter.Paint(4, 64, point =>
+        White(Math.Max(Falloff.Step(0.34f, 0.2f, Math.Abs(point.Y)), 0.6f * Thread(point.Y, 0.22f))));
+
     /// <summary>A finer thread strung with beads, repeating along u.</summary>
     public static Texture Beads { get; } = Painter.Paint(256, 32, point =>
     {

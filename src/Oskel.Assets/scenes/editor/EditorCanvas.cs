@@ -4,7 +4,7 @@ namespace Oskel.Assets;
 public static class EditorCanvas
 {
     private const float TopHeight = 2 * EditorLook.BarHeight, BottomHeight = 76;
-    private const float PaletteWidth = 264, InspectorWidth = 384;
+    private const float PaletteWidth = 276, InspectorWidth = 384;
 
     /// <summary>Gives the editor its canvas and labels, and answers the window that the panels leave open.</summary>
     public static Placement Build(SceneObject scene, LevelEditor editor)

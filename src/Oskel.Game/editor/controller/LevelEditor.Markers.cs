@@ -8,6 +8,9 @@ public sealed partial class LevelEditor
 
     private const float UIHeight = -20;
 
+    /// <summary>An edge's marker is drawn larger than the edge, or a piece standing there would swallow it.</summary>
+    private const float EdgeMarkerScale = 1.7f;
+
     private static readonly Color Hovering = new(0, 0, 1);
     private static readonly Color Pressing = new(0.5f, 0.5f, 0.5f);
     private static readonly Quaternion LyingFlat = Rotations.Euler(270, 0, 0);
@@ -53,6 +56,7 @@ public sealed partial class LevelEditor
         TileRendererHigh = createMarker("HighlightedTile", tile, selectionMat, order: 10);
         TileEdgeRendererSel = createMarker("EdgeSelectedTile", EdgePiece.size, selectionMatEdge, order: 7);
         TileEdgeRendererHigh = createMarker("EdgeHighlightedTile", EdgePiece.size, selectionMatEdge, order: 5);
+        TileEdgeRendererSel.Owner.LocalScale = TileEdgeRendererHigh.Owner.LocalScale = new Vector3(EdgeMarkerScale);
         tintHighlight(Hovering);
     }
 

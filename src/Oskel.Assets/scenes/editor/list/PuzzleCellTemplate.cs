@@ -5,7 +5,7 @@ namespace Oskel.Assets;
 /// <summary>A row of the puzzle list: thumbnail, names and destinations, then the two saved counts.</summary>
 public static class PuzzleCellTemplate
 {
-    private const float Picture = 52, TextStart = Picture + 18, CountWidth = 58, TrackRoom = 10;
+    private const float Picture = 52, TextStart = Picture + 18, CountWidth = 52, TrackRoom = 10;
 
     /// <summary>Turns the strong blue that a selected cell is tinted with into the blue of the lake.</summary>
     private static readonly Color Backing = new(0.36f, 0.95f, 0.42f);
@@ -22,16 +22,16 @@ public static class PuzzleCellTemplate
 
         var row = root.AddImage("Backing", Plates.Fill(6), Backing, Inside(right: TrackRoom));
         row.Owner.AddImage("Rule", null, Theme.Ink.WithAlpha(0.06f), Place.Across(-30, 0.8f, TextStart));
-        var frame = row.Owner.AddImage("Frame", null, Theme.FaintInk, Left(6, Picture, Picture)).Owner;
         var words = row.Owner.AddArea("Words", Inside(TextStart, 4, 2 * CountWidth + 12));
         var cell = root.Add(new PuzzleCell
         {
-            previewImage = frame.AddImage("Preview", null, Color.White, Placement.Fill(0.8f)),
+            previewImage = row.Owner.AddImage("Preview", null, Color.White, Left(6, Picture, Picture)),
             titleLabel = words.AddReadout(EditorLook.Text with { Size = 14 }, Row(0, 21)),
             descLabel = words.AddReadout(EditorLook.Small with { Size = 10.5f }, Row(21, 30)),
             pathCountLabel = AddCount(row.Owner, "Paths", CountWidth + 10),
             edgeCountLabel = AddCount(row.Owner, "Edges", 10),
         });
+        cell.titleLabel.MinSize = 12;
         (cell.descLabel.Align, cell.descLabel.Placement.Clips) = (TextAlign.TopLeft, true);
 
         var colors = new ColorBlock(Hover.WithAlpha(0), Hover.WithAlpha(0.12f), Hover.WithAlpha(0.22f), Color.Clear);

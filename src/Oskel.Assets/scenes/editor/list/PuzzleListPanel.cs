@@ -6,9 +6,9 @@ namespace Oskel.Assets;
 /// <summary>The overlay that lists a group's puzzles. In edit mode the list makes room for the record's form.</summary>
 public static class PuzzleListPanel
 {
-    private const float Width = 1376, FormWidth = 640, Gap = 20;
-    private const float Top = 176, Bottom = 32;
-    private const float HeaderHeight = 80;
+    private const float BrowsingWidth = 1100, WidestEditing = 1640, FormWidth = 640, Gap = 20;
+    private const float Top = 176, Margin = 32;
+    private const float HeaderHeight = 88;
 
     /// <summary>Makes the list's cells, whose height is fixed, comfortable to read.</summary>
     private const float Zoom = 1.65f;
@@ -16,37 +16,43 @@ public static class PuzzleListPanel
     /// <summary>The groups of the map come first, and those that hold drafts last.</summary>
     private static readonly int[] Groups = [.. Enumerable.Range(1, 14), 0, 99];
 
+    /// <summary>Lifts the strong blue and green that the edit button is tinted with, so that its words can be read.</summary>
+    private static readonly Color Lightening = new(1.4f, 1.6f, 1);
+
     public static LoadPuzzleView Build(SceneObject canvas)
     {
         var overlay = canvas.AddArea("Puzzle list");
         overlay.Active = false;
-        overlay.AddImage("Scrim", null, Theme.Night.WithAlpha(0.97f)).TakesPointer = true;
+        overlay.AddImage("Backdrop", null, Theme.Night).TakesPointer = true;
+        overlay.AddImage("Moonglow", Plates.Glow, Night.MidSky, Place.At(Anchors.Top, 0, 0, 3400, 2200));
 
         var view = new LoadPuzzleView();
         var screen = overlay.AddArea("View");
         screen.AddScreenTitle(EditorText.Get("Puzzles"));
         view.backButton = screen.AddBackButton("ListBackButton", view.cancelButtonClicked);
 
-        var span = Inside(top: Top, bottom: Bottom);
-        (span.AnchorMin, span.AnchorMax, span.Size) = (Anchors.Bottom, Anchors.Top, span.Size with { X = Width });
+        var span = Inside(top: Top, bottom: Margin);
+        (span.AnchorMin, span.AnchorMax) = (Anchors.Bottom, Anchors.Top);
         var body = screen.AddArea("Body", span);
-        var list = BuildList(body.AddCard("List", Band(Anchors.Left, Width)), view);
+        var list = Placement.Fill();
+        BuildList(body.AddCard("List", list), view);
         view.editControls = RecordForm.Build(body.AddCard("Form", Band(Anchors.Right, FormWidth)), view);
 
-        view.editButton = screen.AddToolButton(
-            "Edit Puzzles", Place.Against(Anchors.TopRight, -32, 32 - Theme.Corner, 190, 64), view.editButtonClicked);
+        view.editButton = body.AddToolButton(
+            "Edit Puzzles", Place.At(Anchors.TopRight, -95, Top - Theme.Corner, 190, 64), view.editButtonClicked);
         view.editButtonText = view.editButton.Label();
-        view.editButtonText.LineHeight = 1.15f;
+        (view.editButtonText.LineHeight, view.editButtonText.Color) = (1.15f, Lightening);
 
         screen.Add(new Animated(_ =>
         {
-            float width = view.inEditMode ? Width - FormWidth - Gap : 0.75f * Width;
-            (list.Size, list.X) = (new Vector2(width, 0), view.inEditMode ? 0 : (Width - width) / 2);
+            float room = screen.Get<Placement>().Width - 2 * Margin;
+            span.Size = span.Size with { X = Math.Min(room, view.inEditMode ? WidestEditing : BrowsingWidth) };
+            list.OffsetMax = new Vector2(view.inEditMode ? -FormWidth - Gap : 0, 0);
         }));
         return screen.Add(view);
     }
 
-    private static Placement BuildList(SceneObject card, LoadPuzzleView view)
+    private static void BuildList(SceneObject card, LoadPuzzleView view)
     {
         var header = card.AddArea("Header", Row(0, HeaderHeight));
         header.AddRule(Anchors.Bottom);
@@ -72,6 +78,5 @@ public static class PuzzleListPanel
             Thumb = thumb.Placement,
             WheelStep = LoadPuzzleView.CellHeight,
         });
-        return card.Get<Placement>();
     }
 }

@@ -6,10 +6,10 @@ public static class DraftingMarks
     /// <summary>Odd, so that a tile is centred on the origin.</summary>
     private const int GridTiles = 101;
 
-    /// <summary>A marker's emission is added to this: blue makes the highlight, and the material's own an ember.</summary>
+    /// <summary>A marker's emission is added to this: blue for the highlight, its own for a pale ember.</summary>
     private static readonly Color MarkerBase = new(0.42f, 0.68f, 0.25f);
 
-    private static readonly Color Selected = new(0.58f, 0, 0.08f);
+    private static readonly Color Selected = new(0.58f, 0.16f, 0.3f);
 
     /// <summary>One tile of the grid: hairlines along its sides, and a quarter of a cross in each corner.</summary>
     private static readonly Material Grid = new(Shading.Unlit, Blend.Alpha)
@@ -18,7 +18,7 @@ public static class DraftingMarks
         {
             var fromSides = Vector2.One - Vector2.Abs(point);
             var (near, far) = (Math.Min(fromSides.X, fromSides.Y), Math.Max(fromSides.X, fromSides.Y));
-            return Color.White.WithAlpha(near > 0.02f ? 0 : far < 0.1f ? 0.42f : 0.11f);
+            return Color.White.WithAlpha(near > 0.02f ? 0 : far < 0.1f ? 0.55f : 0.17f);
         }),
     };
 
@@ -27,13 +27,16 @@ public static class DraftingMarks
     {
         float edge = Sdf.Box(point, new Vector2(19.1f), 3);
         bool isCorner = Math.Min(Math.Abs(point.X), Math.Abs(point.Y)) > 10.5f;
-        return Math.Max(Cover(Sdf.Stroke(edge, isCorner ? 1.3f : 0.5f)) * (isCorner ? 1 : 0.5f), 0.05f * Cover(edge));
+        float line = isCorner ? Cover(Sdf.Stroke(edge, 1.4f)) : 0.5f * Cover(Sdf.Stroke(edge, 0.5f));
+        return Color.White.WithAlpha(Math.Max(line, 0.05f * Cover(edge)));
     });
 
-    public static Material EdgeMarker { get; } = Marker(new Vector2(EdgePiece.size.height, EdgePiece.size.width), point =>
+    /// <summary>A capsule, edged with black so that it stands out from a lit piece under it.</summary>
+    public static Material EdgeMarker { get; } = Marker(new(EdgePiece.size.height, EdgePiece.size.width), point =>
     {
-        float edge = Sdf.Box(point, new Vector2(3.2f, 9.2f), 3.2f);
-        return Math.Max(Cover(Sdf.Stroke(edge, 1.1f)), 0.28f * Cover(edge));
+        float edge = Sdf.Box(point, new Vector2(3, 9), 3);
+        float line = Cover(Sdf.Stroke(edge, 0.9f));
+        return Color.White.Shaded(line).WithAlpha(Math.Max(line, 0.7f * Cover(Sdf.Stroke(edge, 1.8f))));
     });
 
     public static SceneObject AddGrid(SceneObject scene)
@@ -50,15 +53,13 @@ public static class DraftingMarks
         return grid.Owner;
     }
 
-    private static float Cover(float distance) => Sdf.Coverage(distance, 0.4f);
+    private static float Cover(float distance) => Sdf.Coverage(distance, 0.3f);
 
-    private static Material Marker(Vector2 size, Func<Vector2, float> strengthAt)
+    private static Material Marker(Vector2 size, Func<Vector2, Color> colorAt)
     {
-        const int TexelsPerUnit = 4;
+        const int TexelsPerUnit = 6;
         var texture = Painter.Paint(
-            (int)size.X * TexelsPerUnit,
-            (int)size.Y * TexelsPerUnit,
-            point => Color.White.WithAlpha(strengthAt(point * size / 2)));
+            (int)size.X * TexelsPerUnit, (int)size.Y * TexelsPerUnit, point => colorAt(point * size / 2));
         return Finish.Glowing(
             new Material(Shading.Unlit, Blend.Alpha) { Texture = texture, Color = MarkerBase, IgnoresDepth = true },
             Selected);

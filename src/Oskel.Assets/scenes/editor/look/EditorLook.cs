@@ -9,7 +9,7 @@ public static class EditorLook
     public const float Radius = 9;
     public const float Hairline = 1.5f;
 
-    public static readonly Color Panel = Theme.Glass.WithAlpha(0.94f);
+    public static readonly Color Panel = Theme.Glass.WithAlpha(1);
     public static readonly Color Rule = Theme.Ink.WithAlpha(0.09f);
 
     public static readonly TypeStyle Text = new(21, FontWeight.Regular, 1, Theme.Ink);

@@ -80,7 +80,7 @@ public static class EditorWidgets
         var toggle = parent.AddSwitchRow(text, placement, switchHeight: 26);
         toggle.IsOn = isOn;
         toggle.Changed = changed;
-        toggle.Owner.AddWords(text, Text with { Size = 20 }, Place.Between(10, 70));
+        toggle.Owner.AddWords(text, Text with { Size = 20 }, Place.Between(10, 74), TextAlign.Right);
         return toggle;
     }
 

@@ -14,7 +14,7 @@ public static class CellDetails
         footer.AddRule(Anchors.Top);
         footer.AddSwitch(
             "Details",
-            Place.Across(0, ControlHeight, Padding - 10, 10),
+            Right(10, 180),
             editor.screenCanvas.showDetailedDebugInfoToggleChanged,
             isOn: true);
 

@@ -25,7 +25,7 @@ public static class PalettePanel
             new(2, "Two candles", EditorIcons.Two, Theme.Ember),
             new(3, "Three candles", EditorIcons.Three, Theme.Ember),
             new(5, "One or three", EditorIcons.OneOrThree, Theme.Ember));
-        AddSection(tiles, "Switch", canvas.tileButtonClicked,
+        AddSection(tiles, "Change the tile", canvas.tileButtonClicked,
             new(4, "Fixed", EditorIcons.Fixed, Stone),
             new(6, "Blue", EditorIcons.Negative, Blue),
             new(7, "Purple", EditorIcons.BothWays, Purple));

@@ -16,7 +16,7 @@ public static class Toolbars
 
     private static void BuildFiles(SceneObject bar, CanvasScreenLevelEditor canvas)
     {
-        const float First = 372, Width = 122;
+        const float First = 372, Width = 126;
         bar.AddRule(Anchors.Bottom);
         bar.AddRoundButton("EditorBackButton", Icons.Back, Left(Padding, 46, 46), canvas.backButtonClicked);
         canvas.puzzleNameInputField = bar.AddTextField("Puzzle name", Left(86, 272), "Puzzle name");

@@ -1,0 +1,26 @@
+namespace Oskel.Bench;
+
+/// <summary>The level editor, drawn in full, with every path of a block of nine three-candle pivots on screen.</summary>
+public sealed class EditorBenchmark : IBenchmark
+{
+    public IEnumerable<Figure> Measure()
+    {
+        using var rig = new EditorRig();
+        var host = rig.Host;
+        rig.Click("Find paths");
+        foreach (var tile in PivotBlock.Of(3, 3).tiles)
+            rig.Board.insertTileTypeAtPosition(tile.type, tile.boardPosition, variation: -1, regenAgentPaths: false);
+
+        host.UseRealRenderer().DrawsEveryFrame = true;
+        host.Workers = WorkerTiming.Threads;
+        host.Step(10);
+        double stall = Timing.Milliseconds(() => host.Click("Find paths"));
+        while (rig.Board.isGeneratingPath)
+            stall = Math.Max(stall, Timing.Milliseconds(() => host.Step()));
+
+        string previews = $"{rig.Board.startPiece.previewPathCount():N0} previews";
+        yield return new($"Longest editor frame as {previews} arrive", stall, 1000, "ms");
+        yield return new($"Editor frame with {previews}", Timing.MedianMilliseconds(60, () => host.Step()), 50, "ms");
+        yield return new("Stepping to the next path", Timing.MedianMilliseconds(9, () => host.Scroll(1)), 250, "ms");
+    }
+}
