@@ -60,7 +60,7 @@ public sealed class EditorSceneTests
         rig.Click("Load");
         var thumbnail = (TextureImage)rig.Cells.Single(cell => cell.puzzle.puzzleID == id).previewImage.Source!;
         Assert.Equal($"PuzThumb-{id}", thumbnail.Name);
-        WeakReference[] made = [new(rig.Board), new(rig.Editor.selectedTile), new(rig.Canvas), new(thumbnail.Texture)];
+        WeakReference[] made = [new(rig.Board), new(rig.Editor.selectedTile), new(rig.Canvas), new(thumbnail)];
         rig.Click("ListBackButton");
 
         rig.Host.Workers = WorkerTiming.Held;

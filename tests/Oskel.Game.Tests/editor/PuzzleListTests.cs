@@ -102,7 +102,7 @@ public sealed class PuzzleListTests : IDisposable
         _rig.Click("Load");
         Assert.Equal(
             [("PuzThumbMissing", 128), ("PuzThumbMissing", 128), ("PuzThumb-1", 512)],
-            _rig.Cells.Select(cell => (TextureImage)cell.previewImage.Source!).Select(it => (it.Name, it.Texture.Width)));
+            _rig.Cells.Select(cell => (TextureImage)cell.previewImage.Source!).Select(it => (it.Name, (int)it.Size.X)));
     }
 
     [Fact]
