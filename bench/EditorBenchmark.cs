@@ -1,6 +1,6 @@
 namespace Oskel.Bench;
 
-/// <summary>The level editor, drawn in full, with every path of a block of nine three-candle pivots on screen.</summary>
+/// <summary>The level editor, drawn in full, with every path of a block of nine three-candle pivots.</summary>
 public sealed class EditorBenchmark : IBenchmark
 {
     public IEnumerable<Figure> Measure()

@@ -3,8 +3,8 @@ using Oskel.Assets;
 namespace Oskel.Testing;
 
 /// <summary>
-/// The level editor in the windowless host, worked by pointer and keys. Places are given in tiles from the middle of the
-/// grid, so a half in one of the two is an edge.
+/// The level editor in the windowless host, worked by pointer and keys. Places are given in tiles from the middle of
+/// the grid, so a half in one of the two is an edge.
 /// </summary>
 public sealed class EditorRig : IDisposable
 {
@@ -71,8 +71,8 @@ public sealed class EditorRig : IDisposable
     public void Load(PuzzleData record)
     {
         Click("Load");
-        if (List.curPuzzleGroup != record.puzzleGroup)
-            Choose(List.puzzleGroupDropdown, List.puzzleGroupDropdown.Options.ToList().IndexOf($"Group {record.puzzleGroup}"));
+        var groups = List.puzzleGroupDropdown;
+        Choose(groups, groups.Options.Select(EditorText.FirstNumber).ToList().IndexOf(record.puzzleGroup));
         ClickCell(record);
     }
 

@@ -1,6 +1,6 @@
 namespace Oskel.Game.Tests;
 
-/// <summary>What must hold of the editor's board after any edit, and a record's board in a form that compares.</summary>
+/// <summary>What must hold of the editor's board after any edit, and a record's board as lines to compare.</summary>
 internal static class BoardChecks
 {
     public static void AssertConsistent(EditorRig rig)
@@ -55,7 +55,8 @@ internal static class BoardChecks
     {
         foreach (var (cell, tile) in board.tileDict)
         {
-            Assert.Equal((cell, board.posRelativeToStartPiece(cell).XY()), (tile.boardPosition, tile.localPosition.XY()));
+            Assert.Equal(cell, tile.boardPosition);
+            Assert.Equal(board.posRelativeToStartPiece(cell).XY(), tile.localPosition.XY());
             foreach (var side in DirectionUtils.Sides)
             {
                 var sideCell = tile.edgePieceDeltaPosInDir(side, board.startPiece.isPortrait);

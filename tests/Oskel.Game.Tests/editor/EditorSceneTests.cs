@@ -31,7 +31,8 @@ public sealed class EditorSceneTests
 
             var captured = rig.Board.currentPuzzleState();
             Assert.Equal(BoardChecks.Describe(record), BoardChecks.Describe(captured));
-            Assert.Equal((record.savedPathCount, record.savedEdgeCount), (captured.savedPathCount, captured.savedEdgeCount));
+            Assert.Equal(record.savedPathCount, captured.savedPathCount);
+            Assert.Equal(record.savedEdgeCount, captured.savedEdgeCount);
             Assert.Equal(before, Nrbf.Write(record));
             Assert.All(rig.Board.tileDict.Values.Select(tile => tile.worldPosition / Lattice.TileSize), place =>
                 Assert.Equal(Vector3.Round(place), place));

@@ -6,7 +6,7 @@ public sealed class ExplorationTests : IDisposable
 {
     private readonly EditorRig _rig = new();
 
-    /// <summary>A three-candle pivot beside the firefly's way, and a goal for the path that turns round it once.</summary>
+    /// <summary>A three-candle pivot beside the firefly's way, and a goal for the path that turns once.</summary>
     public ExplorationTests()
     {
         _rig.Put(0, 0, Digit3);

@@ -1,6 +1,6 @@
 namespace Oskel.Assets;
 
-/// <summary>Docks the editor's panels: files and filters on top, palette left, inspector right, summary below.</summary>
+/// <summary>Docks the panels: files and filters on top, palette left, inspector right, summary below.</summary>
 public static class EditorCanvas
 {
     private const float TopHeight = 2 * EditorLook.BarHeight, BottomHeight = 76;
@@ -13,7 +13,8 @@ public static class EditorCanvas
         var canvas = editor.screenCanvas = new CanvasScreenLevelEditor();
         var middle = root.AddArea("Middle", EditorPlace.Inside(top: TopHeight, bottom: BottomHeight));
 
-        var (tilePalette, edgePalette) = PalettePanel.Build(Dock(middle, "Palette", Anchors.Left, PaletteWidth), canvas);
+        var (tilePalette, edgePalette) =
+            PalettePanel.Build(Dock(middle, "Palette", Anchors.Left, PaletteWidth), canvas);
         var (tileInspector, edgeInspector) =
             InspectorPanel.Build(Dock(middle, "Inspector", Anchors.Right, InspectorWidth), editor);
         canvas.tileButtonObjects = [tilePalette, tileInspector];

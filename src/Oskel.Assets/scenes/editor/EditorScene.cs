@@ -1,6 +1,6 @@
 namespace Oskel.Assets;
 
-/// <summary>The level editor: the lake from straight above, a grid on it, and the designer's panels around it.</summary>
+/// <summary>The level editor: the lake from straight above, a grid on it, and the panels around it.</summary>
 public static class EditorScene
 {
     /// <summary>Far enough from the water for a tall stack of path previews to fit on either side of it.</summary>

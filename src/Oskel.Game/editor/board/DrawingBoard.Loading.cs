@@ -3,7 +3,7 @@ namespace Oskel.Game;
 // Putting a stored record on the board.
 public sealed partial class DrawingBoard
 {
-    /// <summary>The record becomes the current one. It stays the caller's too, and loading does not change it.</summary>
+    /// <summary>The record becomes the current one, shared with the caller. Loading does not change it.</summary>
     public void loadPuzzle(PuzzleData puzDat, bool clearOld)
     {
         // Pieces are refused while a search runs.

@@ -152,7 +152,8 @@ public sealed partial class CanvasScreenLevelEditor
         List<int> tracks = [0, .. through];
         tInspRotationLabel.Text = EditorText.Get("TileTrack:");
         tInspRotDropdown.offer(
-            tracks.Select(id => EditorText.Format("Track {0}", id)), tracks.IndexOf(pivotPiece.tileTrack?.trackID ?? 0));
+            tracks.Select(id => EditorText.Format("Track {0}", id)),
+            tracks.IndexOf(pivotPiece.tileTrack?.trackID ?? 0));
     }
 
     private void offerValues(string label, IEnumerable<string> options, int chosen)

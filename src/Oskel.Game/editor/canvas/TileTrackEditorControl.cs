@@ -1,6 +1,6 @@
 namespace Oskel.Game;
 
-/// <summary>The selected node's place on one numbered track: whether it is on it, where, and if the track loops.</summary>
+/// <summary>One numbered track: whether the selected node is on it, where, and whether the track loops.</summary>
 public sealed class TileTrackEditorControl : Component
 {
     public TileTrackEditorControlDelegate? controlDelegate;

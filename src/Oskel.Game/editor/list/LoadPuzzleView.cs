@@ -1,8 +1,8 @@
 namespace Oskel.Game;
 
 /// <summary>
-/// The editor's list of puzzles, one group at a time. A click loads a puzzle or, in edit mode, picks the record that the
-/// controls beside the list change in place. The overlay that is shown and hidden is this object's parent.
+/// The editor's list of puzzles, one group at a time. A click loads a puzzle or, in edit mode, picks the record that
+/// the controls beside the list change in place. The overlay that is shown and hidden is this object's parent.
 /// </summary>
 public sealed partial class LoadPuzzleView : Component
 {

@@ -16,7 +16,7 @@ public static class PuzzleListPanel
     /// <summary>The groups of the map come first, and those that hold drafts last.</summary>
     private static readonly int[] Groups = [.. Enumerable.Range(1, 14), 0, 99];
 
-    /// <summary>Lifts the strong blue and green that the edit button is tinted with, so that its words can be read.</summary>
+    /// <summary>Lifts the edit button's strong blue and green, so that its words can be read.</summary>
     private static readonly Color Lightening = new(1.4f, 1.6f, 1);
 
     public static LoadPuzzleView Build(SceneObject canvas)

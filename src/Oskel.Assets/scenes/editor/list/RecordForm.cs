@@ -3,7 +3,7 @@ using static Oskel.Assets.EditorPlace;
 
 namespace Oskel.Assets;
 
-/// <summary>The controls that edit the record selected in the puzzle list. They are dimmed until there is one.</summary>
+/// <summary>The controls that edit the record selected in the puzzle list, dimmed until there is one.</summary>
 public static class RecordForm
 {
     private const float RowHeight = 50, HeadingHeight = 44, Margin = 28;
@@ -17,7 +17,8 @@ public static class RecordForm
     {
         var group = card.AddGroup("Fields", Inside(Margin, 8, Margin));
         var form = group.Owner.Add(new Column());
-        card.Add(new Animated(_ => (group.Interactable, group.Alpha) = view.selectedPuzzle is null ? (false, 0.45f) : (true, 1)));
+        card.Add(new Animated(_ =>
+            (group.Interactable, group.Alpha) = view.selectedPuzzle is null ? (false, 0.45f) : (true, 1)));
 
         AddIdentity(form, view);
         AddDestinations(form, view);
@@ -43,10 +44,10 @@ public static class RecordForm
         form.AddHeading("On the map", HeadingHeight);
         var place = AddRow(form, "Group");
         view.puzGroupInput = place.AddTextField(
-            "Group", Left(Start, 88), changed: view.puzGroupTFValueChanged, editingEnded: view.puzGroupTFFinishedEditing);
+            "Group", Left(Start, 88), "", view.puzGroupTFValueChanged, view.puzGroupTFFinishedEditing);
         place.AddWords("Order", Name, Left(Start + 100, 70), TextAlign.Right);
         view.orderInput = place.AddTextField(
-            "Order", Left(Start + 182, 88), changed: view.orderTFValueChanged, editingEnded: view.orderTFFinishedEditing);
+            "Order", Left(Start + 182, 88), "", view.orderTFValueChanged, view.orderTFFinishedEditing);
         view.isChallengeToggle = place.AddChip("Challenge", Right(0, 160), view.puzzleIsChallengeToggleChanged);
     }
 
@@ -76,7 +77,8 @@ public static class RecordForm
                 row.AddDropdown($"{name} x", Left(Start, Half), x, Options("x")),
                 row.AddDropdown($"{name} y", Right(0, Half), y, Options("y")));
 
-            IEnumerable<string> Options(string axis) => Enumerable.Range(0, count).Select(i => $"{axis}   {tilesAt(i)}");
+            IEnumerable<string> Options(string axis) =>
+                Enumerable.Range(0, count).Select(i => $"{axis}   {tilesAt(i)}");
         }
     }
 
@@ -86,16 +88,15 @@ public static class RecordForm
         var tunes = Enumerable.Range(0, AudioManager.TotalTracks).Select(index => EditorText.Format("Tune {0}", index));
         view.musicTrackDropdown =
             AddRow(form, "Tune").AddDropdown("Tune", Left(Start, Whole), view.musicTrackDropdownChanged, tunes);
-        view.musicLayerToggles = AddLayers("Layers", view.musicLayerToggleChanged);
+        view.musicLayerToggles = AddLayers(AddRow(form, "Layers"), view.musicLayerToggleChanged);
         var soft = AddRow(form, "Soft layers");
-        view.musicLayerLowVolumeToggles = AddLayersTo(soft, view.musicLayerLowVolumeToggleChanged);
+        view.musicLayerLowVolumeToggles = AddLayers(soft, view.musicLayerLowVolumeToggleChanged);
         view.deleteButton = soft.AddToolButton("Delete", Right(0, 130), view.deleteButtonClicked);
-
-        Toggle[] AddLayers(string name, Action<int> changed) => AddLayersTo(AddRow(form, name), changed);
-
-        static Toggle[] AddLayersTo(SceneObject row, Action<int> changed) =>
-            [.. Enumerable.Range(0, MusicLayers).Select(i => row.AddChip($"{i + 1}", Left(Start + 56 * i, 50), _ => changed(i)))];
     }
+
+    private static Toggle[] AddLayers(SceneObject row, Action<int> changed) => Enumerable.Range(0, MusicLayers)
+        .Select(i => row.AddChip($"{i + 1}", Left(Start + 56 * i, 50), _ => changed(i)))
+        .ToArray();
 
     private static SceneObject AddRow(Column form, string name)
     {

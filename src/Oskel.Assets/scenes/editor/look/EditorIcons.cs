@@ -2,7 +2,7 @@ using static Oskel.Engine.Sdf;
 
 namespace Oskel.Assets;
 
-/// <summary>The palette's pieces as seen from above, and the mouse, drawn with the pen of <see cref="Icons"/>.</summary>
+/// <summary>The palette's pieces from above, and the mouse, drawn with the pen of <see cref="Icons"/>.</summary>
 public static class EditorIcons
 {
     private const float Wick = 2.2f;
@@ -73,7 +73,9 @@ public static class EditorIcons
         Polyline(p, new(-9, 12), new(0, 19), new(9, 12))));
 
     public static ImageSource Flip { get; } = Icons.Drawn(p => Union(
-        Math.Abs(Circle(p, 17)), Arc(p - new Vector2(0, 8.5f), 8.5f, -90, 90), Arc(p + new Vector2(0, 8.5f), 8.5f, 90, 270)));
+        Math.Abs(Circle(p, 17)),
+        Arc(p - new Vector2(0, 8.5f), 8.5f, -90, 90),
+        Arc(p + new Vector2(0, 8.5f), 8.5f, 90, 270)));
 
     public static ImageSource Gem { get; } = Icons.Drawn(p => Union(
         Math.Abs(Polygon(p, new(0, 20), new(12, 7), new(0, -9), new(-12, 7))),

@@ -15,7 +15,13 @@ public static class EditorPlace
     /// <summary>A band along the whole of any one side of the parent.</summary>
     public static Placement Band(Vector2 side, float depth) => side.Y is 0 or 1
         ? Place.Along(side, depth)
-        : new() { AnchorMin = side with { Y = 0 }, AnchorMax = side with { Y = 1 }, Pivot = side, Size = new(depth, 0) };
+        : new Placement
+        {
+            AnchorMin = side with { Y = 0 },
+            AnchorMax = side with { Y = 1 },
+            Pivot = side,
+            Size = new Vector2(depth, 0),
+        };
 
     /// <summary>A control in a row, counted from the row's left end.</summary>
     public static Placement Left(float x, float width, float height = EditorLook.ControlHeight) =>

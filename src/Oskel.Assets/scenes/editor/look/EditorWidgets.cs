@@ -20,7 +20,8 @@ public static class EditorWidgets
         parent.AddImage("Rule", null, Rule, EditorPlace.Band(side, Hairline));
 
     public static Label AddWords(
-        this SceneObject parent, string text, TypeStyle style, Placement? placement = null, TextAlign align = TextAlign.Left)
+        this SceneObject parent, string text, TypeStyle style, Placement? placement = null,
+        TextAlign align = TextAlign.Left)
     {
         var label = parent.AddLabel("Label", EditorText.Get(text), style, placement, align);
         label.Shadow = Color.Clear;
@@ -51,7 +52,8 @@ public static class EditorWidgets
         var owner = parent.AddArea(name, placement);
         var plate = AddPlate(owner, out var animation);
         var image = owner.AddImage("Icon", icon, Color.White, Place.Centered(24));
-        return owner.MakeInteractive(new Button { Clicked = clicked }, Theme.ButtonColors, [.. plate, image], animation);
+        return owner.MakeInteractive(
+            new Button { Clicked = clicked }, Theme.ButtonColors, [.. plate, image], animation);
     }
 
     /// <summary>A button that stays down, filled with green while it is on.</summary>
@@ -85,7 +87,8 @@ public static class EditorWidgets
     }
 
     public static Dropdown AddDropdown(
-        this SceneObject parent, string name, Placement placement, Action<int> changed, params IEnumerable<string> options)
+        this SceneObject parent, string name, Placement placement, Action<int> changed,
+        params IEnumerable<string> options)
     {
         var owner = parent.AddArea(name, placement);
         var plate = AddPlate(owner, out var animation);

@@ -59,7 +59,8 @@ public static class InspectorPanel
     private static SceneObject BuildEdge(SceneObject panel, CanvasScreenLevelEditor canvas)
     {
         var column = AddColumn(panel, "Edge", out canvas.edgePositionText);
-        canvas.eInspDirDropdown = AddChoice(column, "Direction:", canvas.inspectorEdgeDirectionDropdownChanged).Dropdown;
+        canvas.eInspDirDropdown =
+            AddChoice(column, "Direction:", canvas.inspectorEdgeDirectionDropdownChanged).Dropdown;
         (canvas.eInspStartPaddingLabel, canvas.eInspStartPaddingDropdown) =
             AddChoice(column, "Padding", canvas.inspectorEdgeStartPaddingDropdownChanged);
         (canvas.eInspEdgeDestLabel, canvas.eInspEdgeDestDropdown) =

@@ -44,7 +44,8 @@ public static class PalettePanel
             new(2, "Teleporter", EditorIcons.Gem, Brass));
 
         InspectorPanel.AddIdleNote(
-            panel, "Pieces", "Click a tile or an edge on the water, then choose its piece here.", tiles.Owner, edges.Owner);
+            panel, "Pieces", "Click a tile or an edge on the water, then choose its piece here.",
+            tiles.Owner, edges.Owner);
         return (tiles.Owner, edges.Owner);
     }
 
@@ -60,7 +61,8 @@ public static class PalettePanel
             var wash = row.AddImage("Wash", Plates.Fill(Radius), Theme.Ink);
             row.AddImage("Icon", icon, color, EditorPlace.Left(Inset - 2, 40, 40));
             var label = row.AddWords(name, EditorLook.Action with { Size = 20 }, Place.Between(58, 44));
-            var cap = row.AddImage("Key", Plates.Outline(6, Hairline), Color.White.WithAlpha(0.28f), EditorPlace.Right(Inset, 30, 30));
+            var cap = row.AddImage(
+                "Key", Plates.Outline(6, Hairline), Color.White.WithAlpha(0.28f), EditorPlace.Right(Inset, 30, 30));
             cap.Owner.AddWords($"{Keys[number]}", Small, align: TextAlign.Center);
             row.MakeInteractive(
                 new Button { Clicked = () => chosen(number) },
