@@ -100,7 +100,7 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>A build can outlast its reason, and end after the player has gone to the garden or down another branch.</summary>
+    /// <summary>A build may end after the player has gone to the garden or down another branch.</summary>
     private bool belongsInView(Puzzle puzzle) =>
         isAtPuzzle && (puzzle == curPuzzle || curPuzzleData!.destinationIDs.Contains(puzzle.puzzleID));
 

@@ -2,10 +2,10 @@ namespace Oskel.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>Play has been pressed, but the firefly or the path of the board as it stands is not there yet.</summary>
+    /// <summary>Play has been pressed, but the firefly or the board's latest path is not there yet.</summary>
     private bool _flightIsAwaited;
 
-    /// <summary>The puzzle is on screen with no panel over it, no close-up running and no successor on its way.</summary>
+    /// <summary>The puzzle is on screen with no panel, no close-up and no successor on its way.</summary>
     private bool isInPlay =>
         gameState == GameMenuState.Puzzle && !cameraController.inCinematic && _puzzleToActivateOnLoad == 0;
 

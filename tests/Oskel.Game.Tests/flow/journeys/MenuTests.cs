@@ -97,4 +97,15 @@ public sealed class MenuTests : Journey
 
         Assert.Contains(logged, Host.LogText);
     }
+
+    [Fact]
+    public void The_map_opens_after_a_fork_whose_branches_run_in_a_circle()
+    {
+        StartPlaying("1>3,4 3>5 4>5 5");
+        Solve(1);
+        var puzzles = Rig.Game.puzzleManager.puzzles;
+        (puzzles[3].destinationIDs, puzzles[4].destinationIDs) = ([4], [3]);
+
+        Rig.Go("NextPuzzleButton", LevelSelect);
+    }
 }

@@ -109,6 +109,16 @@ public sealed class PuzzleControlsTests : IDisposable
         Assert.Equal((0, false), (Controls.canvasGroup.Alpha, Controls.isAnimating));
     }
 
+    [Fact]
+    public void The_last_title_does_not_go_on_appearing_over_a_puzzle_that_shows_none()
+    {
+        _rig.Shown();
+        Controls.setGameUIToActive(false, 0);
+        ShowIntroduction(0);
+        Host.Run(2);
+        Assert.Equal(0, Controls.puzzleTitle.Alpha);
+    }
+
     private void Show()
     {
         _rig.Shown();
