@@ -20,6 +20,10 @@ public sealed class Runtime : IDisposable
         Scenes.Open();
     }
 
+    /// <summary>The tweens, routines and repeating calls under way.</summary>
+    public static int ActivityCount =>
+        Scheduler.Tweens.All.Length + Scheduler.Routines.All.Length + Scheduler.RepeatingCalls.All.Length;
+
     /// <summary>Silent until the host connects it and reads from it.</summary>
     public Mixer Mixer { get; } = new();
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Oskel.Engine;
 
 /// <summary>Writes files so that a failure loses nothing. Each step is virtual, so that a test can break it.</summary>
@@ -13,6 +15,7 @@ public class Disk
     {
         // Named after the process, so that two running copies of the game never write into one draft.
         string draft = $"{path}.{Environment.ProcessId}.tmp";
+        RemoveAbandonedDrafts(path);
         try
         {
             using (var stream = Create(draft))
@@ -42,4 +45,36 @@ public class Disk
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>A game that is killed while it saves leaves its draft behind.</summary>
+    private static void RemoveAbandonedDrafts(string path)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            foreach (var draft in file.Directory!.GetFiles($"{file.Name}.*.tmp"))
+            {
+                string writer = Path.GetExtension(Path.GetFileNameWithoutExtension(draft.Name)).TrimStart('.');
+                if (int.TryParse(writer, out int processId) && !IsRunning(processId))
+                    draft.Delete();
+            }
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // Tidying must not stand in the way of the save.
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Oskel.Game.Tests;
 
 public class SaveFileTests : FileTests
@@ -28,6 +30,20 @@ public class SaveFileTests : FileTests
 
         player.saveCurrentPlayerData();
         Assert.Equal(2, StoredMarker);
+    }
+
+    [Fact]
+    public void A_save_clears_away_the_draft_of_a_killed_game_but_not_that_of_a_running_one()
+    {
+        using var other = Process.Start(new ProcessStartInfo("sort") { RedirectStandardInput = true })!;
+        string[] kept = [$"{SavePath}.{other.Id}.tmp", $"{SavePath}.mine.tmp"];
+        foreach (string draft in kept.Append($"{SavePath}.{int.MaxValue}.tmp"))
+            File.WriteAllBytes(draft, Rubbish);
+
+        new PlayerData().saveCurrentPlayerData();
+
+        other.Kill();
+        Assert.Equal([SavePath, .. kept], Directory.GetFiles(Host.Folders.Persistent).Order());
     }
 
     [Fact]
