@@ -39,6 +39,24 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((0, ""), (game.ExitCode, game.StandardOutput.ReadToEnd()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_window_quits_cleanly(bool whileMinimised)
+    {
+        var game = Launch();
+        string window = _screen.FindWindow(GameInfo.Title);
+        WaitForLog("finished loading");
+        if (whileMinimised)
+            _screen.Do($"windowunmap --sync {window}");
+
+        _screen.AskToClose(window);
+
+        WaitUntil(() => game.HasExited);
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardOutput.ReadToEnd()));
+        Assert.DoesNotContain("Unhandled exception", ReadLog());
+    }
+
     /// <summary>Finds out where to click, by playing without a window first.</summary>
     private static (Vector2 Play, Vector2 Exit, List<Vector2> Taps) Rehearse()
     {
@@ -63,8 +81,7 @@ public sealed class RealWindowTests : IDisposable
         var game = _screen.Start(program);
 
         WaitForLog("ASYNC LOAD MAINSCENE STARTED");
-        string window = _screen.Do($"search --sync --onlyvisible --name ^{GameInfo.Title}$");
-        _screen.Do($"windowfocus --sync {window}");
+        _screen.Do($"windowfocus --sync {_screen.FindWindow(GameInfo.Title)}");
         return game;
     }
 

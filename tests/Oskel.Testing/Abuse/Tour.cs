@@ -49,6 +49,7 @@ public static class Tour
         host.RunUntil(() => Scenes.Root.Name == SceneNames.Main);
         host.Press(Key.Space);
         rig.WaitForMainMenu();
+        host.Run(10);
     }
 
     /// <summary>Draws one frame of each screen and puzzle, which is enough to bring them onto the graphics card.</summary>

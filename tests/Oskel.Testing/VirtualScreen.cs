@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Oskel.Desktop.Tests;
+namespace Oskel.Testing;
 
 /// <summary>An X server of its own, with the programs that a test starts on it. Disposing ends them all.</summary>
-internal sealed class VirtualScreen : IDisposable
+public sealed partial class VirtualScreen : IDisposable
 {
     private readonly Stack<Process> _started = [];
     private readonly string _display;
@@ -26,9 +26,13 @@ internal sealed class VirtualScreen : IDisposable
     public string Do(string commands)
     {
         var tool = Start(new("xdotool", commands));
-        Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(1)) && tool.ExitCode == 0, $"xdotool {commands} failed.");
-        return tool.StandardOutput.ReadToEnd().Trim();
+        return tool.WaitForExit(TimeSpan.FromMinutes(1)) && tool.ExitCode == 0
+            ? tool.StandardOutput.ReadToEnd().Trim()
+            : throw new InvalidOperationException($"xdotool {commands} failed.");
     }
+
+    /// <summary>Waits for a window with that title to show, and answers its number.</summary>
+    public string FindWindow(string title) => Do($"search --sync --onlyvisible --name ^{title}$");
 
     public void Dispose()
     {
