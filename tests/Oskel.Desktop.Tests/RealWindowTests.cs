@@ -28,8 +28,7 @@ public sealed class RealWindowTests : IDisposable
         WaitUntil(() => Logged("playerData.continueOnPuzzleID"), meanwhile: () => Click(play));
         WaitForLog("SetActivePuzzle");
         taps.ForEach(Click);
-        _screen.Do("key space");
-        WaitForLog("AgentReachedEndOfPath");
+        WaitUntil(() => Logged("AgentReachedEndOfPath"), meanwhile: KeepFlying);
 
         WaitUntil(() => Logged("invalidateCurrentPuzzleSession"), meanwhile: () => _screen.Do("key q"));
         WaitUntil(() => game.HasExited, meanwhile: () => Click(exit));
@@ -88,6 +87,14 @@ public sealed class RealWindowTests : IDisposable
     // The window is as large as the screen, and X counts rows from the top.
     private void Click(Vector2 pixel) =>
         _screen.Do($"mousemove {pixel.X:0} {new HostOptions().ScreenSize.Y - pixel.Y:0} click 1");
+
+    /// <summary>Keys are ignored until the menu has faded; and on a slow machine one press too many is a pause.</summary>
+    private void KeepFlying()
+    {
+        string? lastPress = ReadLog().Split('\n').LastOrDefault(line => line.Contains("stateIsPlay"));
+        if (lastPress?.Contains("True") != true)
+            _screen.Do("key space");
+    }
 
     private void WaitForLog(string text) => WaitUntil(() => Logged(text));
 
