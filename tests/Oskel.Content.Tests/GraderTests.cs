@@ -96,7 +96,8 @@ public sealed class GraderTests
             _placement = placement;
             foreach (var tile in board.tiles.Where(tile => !tile.isType(TileType.PivotStatic)))
             {
-                int sides = tile.isType(TileType.PrayerWheel) ? 4 : tile.isType(TileType.Pivot1or3) ? 2 : tile.fullValue + 1;
+                int sides = tile.isType(TileType.PrayerWheel) ? 4
+                    : tile.isType(TileType.Pivot1or3) ? 2 : tile.fullValue + 1;
                 (dice, _digits[tile]) = Math.DivRem(dice, sides);
             }
         }

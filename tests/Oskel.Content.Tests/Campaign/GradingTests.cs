@@ -4,7 +4,7 @@ public sealed class GradingTests
 {
     [Fact]
     public void Every_puzzle_can_be_solved_but_starts_unsolved_and_has_a_use_for_all_its_tiles() => Assert.Empty(
-        Shipped.Puzzles.SelectMany(puzzle => puzzle.Grade.Faults.Select(fault => $"{puzzle.Record.namePublic}: {fault}")));
+        Shipped.Puzzles.SelectMany(puzzle => puzzle.Grade.Faults, (puzzle, fault) => (puzzle.Record.name, fault)));
 
     [Fact]
     public void Nine_puzzles_in_ten_have_a_single_solving_route() =>
@@ -15,7 +15,7 @@ public sealed class GradingTests
         puzzle.Grade.Solutions.Select(solution => solution.Path).Any(path =>
             !path.drawExtendedPathEnd
             || path.agentState.dir != puzzle.Record.goalDirection
-            || path.edges.SkipWhile(state => state.edge != path.lastEPS.edge).Any(state => state.edge != path.lastEPS.edge)));
+            || path.edges.Select(state => state.edge == path.lastEPS.edge).SkipWhile(atGate => !atGate).Contains(false)));
 
     [Fact]
     public void The_six_groups_grow_harder()

@@ -20,7 +20,8 @@ public sealed class MapTests
         Assert.InRange(challenges.Count, 6, int.MaxValue);
         Assert.All(challenges, challenge =>
         {
-            var onward = Catalogue.puzzles[Assert.Single(Catalogue.puzzleDependencies[challenge.puzzleID])].destinationIDs;
+            int before = Assert.Single(Catalogue.puzzleDependencies[challenge.puzzleID]);
+            var onward = Catalogue.puzzles[before].destinationIDs;
             Assert.True(onward is [var first, var second] && meetings.Contains(first) && second == challenge.puzzleID);
         });
     }
@@ -40,6 +41,6 @@ public sealed class MapTests
     }
 
     private static RectangleF AreaOf(PuzzleData puzzle) => Footprint.Of(puzzle, Catalogue)
-        .Select(spot => new RectangleF(spot.X - Lattice.HalfTile, spot.Y - Lattice.HalfTile, Lattice.TileSize, Lattice.TileSize))
+        .Select(spot => RectangleF.Inflate(new(spot.X, spot.Y, 0, 0), Lattice.HalfTile, Lattice.HalfTile))
         .Aggregate(RectangleF.Union);
 }

@@ -21,13 +21,14 @@ public sealed class PlaythroughTests
             if (unsolved.Count == 0)
                 break;
 
-            if (!rig.Hub.puzzleCompleteUI.levelSelectOnlyMode && unsolved.Contains(player.continueOnPuzzleID))
+            bool leadsToMap = rig.Hub.puzzleCompleteUI.levelSelectOnlyMode;
+            if (!leadsToMap && unsolved.Contains(player.continueOnPuzzleID))
             {
                 rig.Go("NextPuzzleButton", GameMenuState.Puzzle);
                 continue;
             }
 
-            rig.Go(rig.Hub.puzzleCompleteUI.levelSelectOnlyMode ? "NextPuzzleButton" : "CompletionLevelSelectButton", LevelSelect);
+            rig.Go(leadsToMap ? "NextPuzzleButton" : "CompletionLevelSelectButton", LevelSelect);
             rig.Go($"Puzzle {unsolved.First(rig.Game.puzzleIsUnlocked)}", GameMenuState.Puzzle);
         }
 
@@ -47,7 +48,7 @@ public sealed class PlaythroughTests
         rig.Host.Click(rig.Puzzle.startPiece.worldPosition);
         rig.Host.RunUntil(() => rig.Firefly.isMovingOnPath);
         rig.Host.RunUntil(() => !rig.Firefly.isMovingOnPath, limit: 300);
-        Assert.True(rig.Game.playerData.hasPuzzleBeenSolved(rig.Puzzle.puzzleID), $"{rig.Puzzle.puzzleData.name} failed.");
+        Assert.True(rig.Game.playerData.hasPuzzleBeenSolved(rig.Puzzle.puzzleID), rig.Puzzle.puzzleData.name);
         rig.WaitFor(PuzzleComplete);
     }
 }

@@ -16,6 +16,7 @@ public sealed class PresentationTests
         rig.Go("PlayButton", GameMenuState.Puzzle);
         var catalogue = rig.Game.puzzleManager;
         var screen = new Rect(Vector2.Zero, new Vector2(width, height));
+        var completionCard = Placement.Of(rig.Hub.puzzleCompleteUI.Owner.FindChild("Card")!);
         List<string> faults = [];
 
         foreach (var (id, record) in catalogue.puzzles)
@@ -26,15 +27,21 @@ public sealed class PresentationTests
 
             var covered = Controls.Select(name => WindowlessHost.FindControl<Button>(name).Placement)
                 .Append(rig.Hub.gameUI.puzzleTitle.Placement).Select(placement => placement.ScreenRect).ToList();
-            if (PlayingArea(rig.Puzzle).Any(pixel => !screen.Contains(pixel) || covered.Any(rect => rect.Contains(pixel))))
+            var area = PlayingArea(rig.Puzzle).ToList();
+            if (!area.All(screen.Contains) || covered.Any(rect => area.Any(rect.Contains)))
                 faults.Add($"{record.namePublic} is cut off or covered");
 
             faults.AddRange(record.destinationIDs.Select(next => catalogue.puzzles[next])
                 .Where(next => Footprint.Of(next, catalogue).Select(WindowlessHost.PixelOf).Any(screen.Contains))
                 .Select(next => $"{next.namePublic} shows beside {record.namePublic}"));
+
+            rig.Game.cameraController.animateToPuzzleComplete(rig.Puzzle, 0);
+            rig.Host.Run(rig.Game.cameraController.animDuration + 1);
+            if (PlayingArea(rig.Puzzle).Any(completionCard.ScreenRect.Contains))
+                faults.Add($"{record.namePublic} is covered once solved");
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -44,7 +51,8 @@ public sealed class PresentationTests
         rig.Go("LevelSelectButton", GameMenuState.LevelSelect);
         var nodes = rig.Hub.levelSelect.scrollContentTrans.AllBelow<LevelSelectNode>().ToList();
 
-        Assert.Equal(rig.Game.puzzleManager.puzzles.Keys.Order(), nodes.OfType<PuzzleBtn>().Select(node => node.puzID).Order());
+        var shown = nodes.OfType<PuzzleBtn>().Select(button => button.puzID);
+        Assert.Equal(rig.Game.puzzleManager.puzzles.Keys.Order(), shown.Order());
         Assert.Empty(nodes.SelectMany((one, index) => nodes.Take(index)
             .Where(other => Vector2.Distance(one.rectTrans.Position, other.rectTrans.Position)
                 < (one.rectTrans.Width + other.rectTrans.Width) / 2)

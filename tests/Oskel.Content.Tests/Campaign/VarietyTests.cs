@@ -51,7 +51,8 @@ public sealed class VarietyTests
             Shipped.Catalogue.puzzles[SpecialPuzzles.FirstThreeCandles].tiles,
             tile => tile is { Key.x: 0, Value: TileType.Pivot3 });
 
-        static int FirstWith(string kind) => Shipped.Puzzles.First(puzzle => Kinds[kind](puzzle.Record)).Record.puzzleID;
+        static int FirstWith(string kind) =>
+            Shipped.Puzzles.First(puzzle => Kinds[kind](puzzle.Record)).Record.puzzleID;
     }
 
     [Fact]
@@ -89,7 +90,7 @@ public sealed class VarietyTests
         .Select(id => Shipped.Catalogue.puzzles[id])
         .SelectMany(earlier => Before(earlier).Prepend(earlier));
 
-    /// <summary>The kinds and places of the playing tiles, alike however the board lies and wherever it is entered.</summary>
+    /// <summary>The kinds and places of the playing tiles, alike however the board lies.</summary>
     private static string Likeness(PuzzleData puzzle)
     {
         var tiles = BoardSnapshot.FromRecord(puzzle).tiles;
@@ -101,7 +102,8 @@ public sealed class VarietyTests
                 .Select(tile => (x: xSign * tile.cell.x, y: ySign * tile.cell.y, tile.type))
                 .Select(tile => swapped ? (x: tile.y, y: tile.x, tile.type) : tile)
                 .Order().ToList();
-        return views.Select(view => string.Concat(view.Select(tile => (tile.x - view[0].x, tile.y - view[0].y, tile.type))))
+        return views
+            .Select(view => string.Concat(view.Select(tile => (tile.x - view[0].x, tile.y - view[0].y, tile.type))))
             .Min(StringComparer.Ordinal)!;
     }
 }

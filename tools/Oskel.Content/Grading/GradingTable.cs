@@ -22,7 +22,8 @@ public static class GradingTable
         {
             var (record, grade) = puzzle;
             string title = record.namePublic + (record.isChallengePuzzle ? " *" : "");
-            string row = Row(record.puzzleID, title, puzzle.PlayingTiles, grade.Routes, grade.Solutions.Count, grade.Odds);
+            string row =
+                Row(record.puzzleID, title, puzzle.PlayingTiles, grade.Routes, grade.Solutions.Count, grade.Odds);
             output.WriteLine(string.Join("  ", [row, .. grade.Faults]));
         }
 
