@@ -1,3 +1,4 @@
+using Oskel.Assets;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(string title)
     {
         _window = GlWindow.Open(title);
+        _window.SetIcon(WindowIcon.Paint());
         Renderer = new GlRenderer(_window.Gl);
         Folders = UserFiles.FoldersFor(title);
         LogWriter = UserFiles.BeginLog(Path.Combine(Folders.Persistent, $"{title.ToLowerInvariant()}.log"));

@@ -15,14 +15,14 @@ public static class FireflyModel
     {
         var lamp = Shapes.Lathe(10, (0, -4.2f), (1.4f, -3), (2.3f, -1), (2.3f, 0.8f), (1.3f, 2.4f)).Smooth()
             .Rolled(-90).Moved(0, LampY).Glowing(corner => 2 + 4 * Math.Max(0, Math.Abs(corner.Normal.Z)));
-        var thorax = Shapes.Ball(8, 5, 1.8f).Scaled(1, 1.25f, 1).Moved(0, 1.4f).Glowing(0.35f);
+        var thorax = Shapes.Ball(8, 5, 1.8f).Scaled(1, 1.25f, 1).Moved(0, 1.4f).Glowing(0.15f);
         var head = Shapes.Ball(8, 4, 1.25f).Moved(0, 4.2f).Glowing(0.6f);
         var feeler = Shapes.Tube(3, 4, t => new(0.4f + 2.4f * t * t, 5 + 4.4f * t - 1.4f * t * t, t), _ => 0.26f);
-        return lamp + (thorax + head).Smooth(80).Painted(Color.White.Shaded(0.4f)) + feeler.Paired().Glowing(1.8f);
+        return lamp + (thorax + head).Smooth(80).Painted(Color.White.Shaded(0.3f)) + feeler.Paired().Glowing(1.8f);
     }
 
     private static Shape Vane(float length, float width) =>
         Shapes.Leaf(length, 0, 0, 0.15f, 0.5f, 0.8f, 0.98f, 1, 0.75f, 0.2f).Scaled(1, width, width)
-            .Smooth(80).Graded(new Color(1, 0.9f, 0.8f, 0.1f), new Color(1, 0.9f, 0.8f, 0.5f))
-            .Shaded(corner => corner.Uv.X == 0.5f ? 0.45f : 1).Glowing(0.6f);
+            .Smooth(80).Graded(new Color(1, 1, 1, 0.25f), new Color(1, 1, 1, 0.7f))
+            .Shaded(corner => corner.Uv.X == 0.5f ? 0.4f : 1).Glowing(0.25f);
 }

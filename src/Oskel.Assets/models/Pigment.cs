@@ -30,6 +30,14 @@ public static class Pigment
     public static readonly Color BluePetal = Color.Hex(0x5c88c4);
     public static readonly Color PurplePetal = Color.Hex(0x8c64bc);
 
+    /// <summary>The colour of a polarity's petals, which keep it whether they are lit or not.</summary>
+    public static Color Silk(Polarity polarity) => polarity switch
+    {
+        Polarity.Red => Color.Hex(0xff4a3c),
+        Polarity.Blue => Color.Hex(0x3c90ff),
+        _ => Color.Hex(0xa458ff),
+    };
+
     /// <summary>The colour of a polarity's paper and inlay with candlelight behind it.</summary>
     public static Color Dye(Polarity polarity) => polarity switch
     {
@@ -38,11 +46,11 @@ public static class Pigment
         _ => Color.Hex(0x8860b4),
     };
 
-    /// <summary>The same by moonlight alone.</summary>
+    /// <summary>The same by moonlight alone, when paper is all but white.</summary>
     public static Color MoonlitDye(Polarity polarity) => polarity switch
     {
-        Polarity.Red => Color.Hex(0xffa88c),
-        Polarity.Blue => Color.Hex(0x94c8f4),
-        _ => Color.Hex(0xbca0f0),
+        Polarity.Red => Color.Hex(0xffe2dc),
+        Polarity.Blue => Color.Hex(0xd0e8ff),
+        _ => Color.Hex(0xe8daff),
     };
 }

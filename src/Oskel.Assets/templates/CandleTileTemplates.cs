@@ -3,8 +3,8 @@ namespace Oskel.Assets;
 /// <summary>The tiles that carry candles: lanterns, fixed pivots and lane changes.</summary>
 public static class CandleTileTemplates
 {
-    private const float PoolSize = 74;
-    private const float FlameSize = 22;
+    private const float PoolSize = 90;
+    private const float FlameSize = 26;
 
     /// <summary>The flash adds only a small share of its colour, so that colour is far brighter than white.</summary>
     private static readonly Color Flash = new(4.5f, 2.8f, 0.9f);

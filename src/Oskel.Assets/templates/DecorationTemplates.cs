@@ -6,10 +6,9 @@ public static class DecorationTemplates
     /// <summary>Each spills over its cell, so that neighbours grow into one bank.</summary>
     private const float Spread = 1.25f;
 
-    private enum Habit { Still, Floats, Sways }
+    private const float ShallowsSize = 84;
 
-    private static readonly Material Steady = Moonlit(Finish.Plant);
-    private static readonly Material Swaying = Moonlit(Finish.SwayingPlant);
+    private enum Habit { Lies, Leans, Floats, Sways }
 
     private static readonly Decoration[] All =
     [
@@ -35,21 +34,21 @@ public static class DecorationTemplates
         new("Reeds2", Habit.Sways, () => Grasses.Reeds(2, blades: 14, cattails: 2, height: 32)),
         new("Reeds3", Habit.Sways, () => Grasses.Reeds(3, blades: 18, cattails: 4, height: 38)),
         new("Reeds4", Habit.Sways, () => Grasses.Reeds(4, blades: 9, cattails: 6, height: 44)),
-        new("Mushroom1", Habit.Still, () => Undergrowth.Mushrooms(41, 1, 6.5f, 0.6f, Pigment.RedPetal, spotted: true)),
-        new("Mushroom2", Habit.Still, () => Undergrowth.Mushrooms(42, 3, 5, 0.7f, Pigment.RedPetal, spotted: true)),
-        new("Mushroom3", Habit.Still, () => Undergrowth.Mushrooms(43, 2, 6, 0.4f, Pigment.Cedar)),
-        new("Mushroom4", Habit.Still, () => Undergrowth.Mushrooms(44, 7, 3, 1.3f, Pigment.Straw)),
-        new("Mushroom5", Habit.Still, () => Undergrowth.Mushrooms(45, 5, 3.8f, 1, Pigment.BluePetal)),
-        new("Mushroom6", Habit.Still, () => Undergrowth.Mushrooms(46, 4, 4.6f, 0.5f, Pigment.PurplePetal)),
+        new("Mushroom1", Habit.Leans, () => Undergrowth.Mushrooms(41, 1, 6.5f, 0.6f, Pigment.RedPetal, spotted: true)),
+        new("Mushroom2", Habit.Leans, () => Undergrowth.Mushrooms(42, 3, 5, 0.7f, Pigment.RedPetal, spotted: true)),
+        new("Mushroom3", Habit.Leans, () => Undergrowth.Mushrooms(43, 2, 6, 0.4f, Pigment.Cedar)),
+        new("Mushroom4", Habit.Leans, () => Undergrowth.Mushrooms(44, 7, 3, 1.3f, Pigment.Straw)),
+        new("Mushroom5", Habit.Leans, () => Undergrowth.Mushrooms(45, 5, 3.8f, 1, Pigment.BluePetal)),
+        new("Mushroom6", Habit.Leans, () => Undergrowth.Mushrooms(46, 4, 4.6f, 0.5f, Pigment.PurplePetal)),
         new("Shrub1", Habit.Sways, Undergrowth.Fern),
         new("Shrub2", Habit.Sways, Undergrowth.Hosta),
-        new("Shrub3", Habit.Still, () => Undergrowth.Bush(50, mounds: 3, Pigment.YoungLeaf)),
-        new("Shrub4", Habit.Still, () => Undergrowth.Bush(60, mounds: 2, Pigment.Cedar)),
-        new("Rock1", Habit.Still, Rocks.Boulder),
-        new("Rock2", Habit.Still, Rocks.Trio),
-        new("Rock3", Habit.Still, Rocks.Slab),
-        new("Rock4", Habit.Still, Rocks.Spire),
-        new("Rock5", Habit.Still, Rocks.Pebbles),
+        new("Shrub3", Habit.Lies, () => Undergrowth.Bush(50, mounds: 3, Pigment.YoungLeaf)),
+        new("Shrub4", Habit.Lies, () => Undergrowth.Bush(60, mounds: 2, Pigment.Cedar)),
+        new("Rock1", Habit.Lies, Rocks.Boulder),
+        new("Rock2", Habit.Lies, Rocks.Trio),
+        new("Rock3", Habit.Lies, Rocks.Slab),
+        new("Rock4", Habit.Lies, Rocks.Spire),
+        new("Rock5", Habit.Lies, Rocks.Pebbles),
     ];
 
     public static void Register()
@@ -64,29 +63,26 @@ public static class DecorationTemplates
             _ = decoration.Mesh.Value;
     }
 
-    private static Material Moonlit(Material material)
-    {
-        var moonlit = material.Copy();
-        moonlit.Color = new Color(1.18f, 1.24f, 1.32f);
-        return moonlit;
-    }
-
     private sealed record Decoration(string Name, Habit Habit, Func<Shape> Model)
     {
         public Lazy<Mesh> Mesh { get; } = new(() => Model().Scaled(Spread, Spread, 1).Bake(Name));
 
         public void Build(SceneObject root)
         {
-            var material = Habit == Habit.Sways ? Swaying : Steady;
             var place = root.AddChild("Place", Stage.OnWater);
-            Lapping.AddTo(place, 46 * Spread);
+            var model = place.AddMesh("Model", Mesh.Value, Habit == Habit.Sways ? Finish.SwayingPlant : Finish.Plant);
+            if (Habit == Habit.Floats)
+                Lapping.AddTo(place, 46 * Spread);
+            else
+                place.AddPool(Finish.Shallows, new Vector2(ShallowsSize), Color.White, default).Order = -1;
+
             var tile = root.Add(new TileDecorative
             {
                 type_ = TileType.Decorative,
                 decorativeDoesFloat = Habit == Habit.Floats,
-                decorativeObject = place.AddMesh("Model", Mesh.Value, material).Owner,
+                decorativeObject = model.Owner,
             });
-            place.Add(new Straying(tile));
+            place.Add(new Straying(tile, model, turns: Habit is Habit.Floats or Habit.Lies));
         }
     }
 }

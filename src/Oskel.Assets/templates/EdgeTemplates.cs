@@ -3,7 +3,7 @@ namespace Oskel.Assets;
 /// <summary>The pieces that stand on edges. Each is built facing +y.</summary>
 public static class EdgeTemplates
 {
-    private static readonly Material Lacquer = new() { Gloss = 0.25f, SelfLight = 0.2f };
+    private static readonly Material Lacquer = new() { Gloss = 0.25f, SelfLight = 0.36f };
 
     /// <summary>A warm glow of its own softens the polarity disc's pure red and blue.</summary>
     private static readonly Material Enamel = Finish.Glowing(
@@ -49,7 +49,7 @@ public static class EdgeTemplates
         root.Add(new GateStaging(
             goal,
             threshold,
-            root.AddPool(Finish.SoftGlow, new Vector2(100), new Color(1, 0.45f, 0.16f, 0), Vector3.Zero),
+            root.AddPool(Finish.SoftGlow, new Vector2(100), new Color(1, 0.38f, 0.04f, 0), Vector3.Zero),
             [.. lanterns.Select(at => gate.AddHalo(Finish.SoftGlow, 30, new Color(0.6f, 0.32f, 0.2f, 0), at))]));
     }
 
@@ -94,13 +94,13 @@ public static class EdgeTemplates
 
     private static void BuildTeleporter(SceneObject root)
     {
-        var island = root.AddMesh("Island", TeleporterModel.Island, Finish.Stone, Stage.OnWater);
+        var island = root.AddMesh("Island", TeleporterModel.Islands[0], Finish.Stone, Stage.OnWater);
         var gem = root.AddSpindle("Gem", Stage.OnWater + Stage.At(0, -1, TeleporterModel.PoolHeight + 7));
-        var gemVisual = gem.Add(new MeshVisual { Mesh = TeleporterModel.Gem, Material = Finish.Gem });
+        var gemVisual = gem.Add(new MeshVisual { Mesh = TeleporterModel.Gems[0], Material = Finish.Gem });
         var spray = root.AddChild("Spray", Stage.OnWater + Stage.At(0, TeleporterModel.Foot, 2));
         var water = new Material { Texture = PieceTextures.Falls, Gloss = 0, SelfLight = 0.35f };
 
-        root.Add(new EdgeTeleporter
+        var teleporter = root.Add(new EdgeTeleporter
         {
             type_ = EdgeType.EdgeTeleporterConnection1,
             decorativeObject = gem,
@@ -108,10 +108,19 @@ public static class EdgeTemplates
             waterfallRend = root.AddMesh("Waterfall", TeleporterModel.Waterfall, water, Stage.OnWater),
             splashParticles = [spray.Add(Sparks.Spray())],
         });
+        root.Add(new Wardrobe(island, TeleporterModel.Islands, Pair));
+        root.Add(new Wardrobe(gemVisual, TeleporterModel.Gems, Pair));
         root.Add(new GemLight(gemVisual,
         [
             root.AddPool(Finish.SoftGlow, new Vector2(56, 72), Color.White.WithAlpha(0.3f), Stage.OnWater.WithY(6)),
             gem.Parent!.AddHalo(Finish.SoftGlow, 24, Color.White.WithAlpha(0.25f), new Vector3(0, 4, 0)),
         ]));
+
+        int Pair() => teleporter.type switch
+        {
+            EdgeType.EdgeTeleporterConnection2 => 1,
+            EdgeType.EdgeTeleporterConnection3 => 2,
+            _ => 0,
+        };
     }
 }

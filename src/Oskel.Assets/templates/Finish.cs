@@ -14,6 +14,9 @@ public static class Finish
     /// <summary>Lacquer and gilding, warmed as if by lamplight.</summary>
     public static Material Gilded { get; } = Glowing(new Material { Gloss = 0.2f }, new(0.3f, 0.19f, 0.06f));
 
+    /// <summary>The dark, weedy water round whatever is rooted in the lake.</summary>
+    public static Material Shallows { get; } = new(Shading.Unlit, Blend.Alpha) { Texture = PieceTextures.Shallows };
+
     public static Material Pool { get; } = Light(PoolTexture.Atlas);
     public static Material SoftGlow { get; } = Light(GlowTextures.Soft);
     public static Material Spark { get; } = Light(GlowTextures.Spark);

@@ -23,7 +23,7 @@ public static class TrackTemplates
     {
         Templates.Register("TileTrackNode", BuildStop);
         foreach (var (index, material) in RailMaterials.Index())
-            Templates.Register($"TileTrackLine{index + 1}", root => BuildRail(root, material));
+            Templates.Register($"TileTrackLine{index + 1}", root => BuildRail(root, TrackModels.Rails[index], material));
         foreach (var value in Enumerable.Range(0, Values.Length))
             Templates.Register(TilePiece.prefabNameForPivotOnTrack(value), root => BuildCarriage(root, value));
     }
@@ -31,9 +31,9 @@ public static class TrackTemplates
     /// <summary>Grey until the scene pulses it with a track's colour.</summary>
     private static Material Metal() => Finish.Glowing(new Material { Gloss = 0.05f }, Color.White.Shaded(0.25f));
 
-    private static void BuildRail(SceneObject root, Material material) => root.Add(new TileTrackLine
+    private static void BuildRail(SceneObject root, Mesh rail, Material material) => root.Add(new TileTrackLine
     {
-        trackModelTransform = root.AddMesh("Rail", TrackModels.Rail, material, RailOnWater).Owner,
+        trackModelTransform = root.AddMesh("Rail", rail, material, RailOnWater).Owner,
     });
 
     private static void BuildStop(SceneObject root)
@@ -60,7 +60,9 @@ public static class TrackTemplates
         var smallGear = works.AddSpindle("Small gear");
         var largeGear = works.AddSpindle("Large gear");
         smallGear.AddSpunMesh("Teeth", TrackModels.SmallGear, metal);
-        largeGear.AddSpunMesh("Teeth", TrackModels.LargeGear, metal);
+        var teeth = largeGear.AddSpunMesh("Teeth", TrackModels.LargeGears[0], metal);
+        root.Add(new Wardrobe(teeth, TrackModels.LargeGears, () =>
+            Math.Max(0, Array.IndexOf(CarriageMaterials, teeth.Material) - 1)));
         var (handleTurn, handleSlide) = AddHandle(works, "Handle", TrackModels.Handle);
         var (axleTurn, axleSlide) = AddHandle(works, "Axle", TrackModels.Axle);
 

@@ -3,6 +3,14 @@ namespace Oskel.Assets;
 /// <summary>The pictures that single pieces carry.</summary>
 public static class PieceTextures
 {
+    /// <summary>A ragged shadow, green at its heart, that runs together with its neighbours.</summary>
+    public static Texture Shallows { get; } = Painter.Paint(64, 64, point =>
+    {
+        var distance = point.Length() * (1.1f + 0.16f * Grain.Smooth(point * 2.2f + new Vector2(9)));
+        return Color.Lerp(Color.Hex(0x08201f), Color.Hex(0x04101a), Falloff.Ramp(0.2f, 0.6f, distance))
+            .WithAlpha(0.66f * Falloff.Step(0.92f, 0.25f, distance));
+    });
+
     /// <summary>The crests of prayer wheels: one, two and three commas that chase each other clockwise.</summary>
     public static IReadOnlyList<Texture> Crests { get; } = [Crest(1), Crest(2), Crest(3)];
 

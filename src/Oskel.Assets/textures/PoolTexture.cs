@@ -25,7 +25,7 @@ public static class PoolTexture
         var ripples = MathF.Pow(Falloff.Wave(point.Length() * 8.5f + 0.22f * swell), 3);
         var (pattern, heart, fringe) = polarity switch
         {
-            Polarity.Red => (0.1f + 0.65f * rays, Color.Hex(0xff8430), Color.Hex(0xe83c10)),
+            Polarity.Red => (0.3f + 0.35f * rays, Color.Hex(0xff8420), Color.Hex(0xf04400)),
             Polarity.Blue => (ripples, Color.Hex(0x58bcff), Color.Hex(0x1860d8)),
             _ => ((0.4f + 0.7f * rays) * ripples, Color.Hex(0xc880ff), Color.Hex(0x6830d0)),
         };
@@ -35,7 +35,7 @@ public static class PoolTexture
 
     /// <summary>A round pool, a little shadowed close in so that the tile's outline shows against it.</summary>
     private static float Round(Vector2 point) =>
-        1.02f * Falloff.Bell(point.Length(), 0.54f) * float.Lerp(0.5f, 1, Falloff.Step(0.28f, 0.52f, point.Length()));
+        1.02f * Falloff.Bell(point.Length(), 0.52f) * float.Lerp(0.45f, 1, Falloff.Step(0.26f, 0.48f, point.Length()));
 
     /// <summary>A round pool, crossed by the shadows of the lantern's four posts.</summary>
     private static float Lantern(Vector2 point) =>

@@ -76,6 +76,22 @@ public sealed unsafe class GlWindow : IDisposable
             : throw new DisplayException($"SDL cannot draw off screen ({SDL_GetError()}).");
     }
 
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, 4 * icon.Width);
+
+            // A texture's rows run upwards, a surface's downwards.
+            var upright = SDL_DuplicateSurface(surface);
+            SDL_FlipSurface(upright, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, upright);
+            SDL_DestroySurface(upright);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -3,6 +3,8 @@ namespace Oskel.Assets;
 /// <summary>Rocks in the lake.</summary>
 public static class Rocks
 {
+    private static readonly Color Weathered = Color.Hex(0x6c7674);
+
     public static Shape Boulder() => Bare(1, 12, 10, 13) + Bare(2, 4, 3.5f, 4).Moved(12, -7);
 
     public static Shape Trio() =>
@@ -12,12 +14,17 @@ public static class Rocks
 
     public static Shape Spire() => Bare(12, 7.5f, 6.5f, 27).Leaned(7) + Mossy(13, 8, 6, 6).Moved(-5, -5);
 
-    public static Shape Pebbles() => Scatter.Clump(6, 14, 0.45f, i => Bare(20 + i, 6, 5, 5));
+    public static Shape Pebbles() =>
+        Scatter.Clump(5, 11, 0.35f, i => Bare(20 + i, 8, 6, 6)).Scaled(1.1f, 0.85f, 1);
 
     /// <summary>A hummock for plants to grow from.</summary>
     public static Shape Mossy(int seed, float x, float y, float height) => Shapes.Rock(seed, x, y, height)
         .Graded(Pigment.DeepLeaf, 0, Pigment.Moss, height).Mottled(0.12f).Damp(height * 0.7f);
 
+    /// <summary>Weathered grey, with moss in patches and all round the waterline.</summary>
     private static Shape Bare(int seed, float x, float y, float height) => Shapes.Rock(seed, x, y, height)
-        .Graded(Pigment.Moss.Shaded(0.8f), 0, Pigment.Slate, height * 0.6f).Mottled(0.16f).Damp(height * 0.6f);
+        .Painted(point => Color.Lerp(Weathered, Pigment.Moss, Math.Max(
+            Falloff.Ramp(0.45f * height, 0, point.Z),
+            0.85f * Falloff.Step(0, 0.6f, Grain.Smooth(point.XY() / 7 + new Vector2(3 * seed))))))
+        .Mottled(0.1f).Damp(height * 0.6f);
 }

@@ -28,14 +28,14 @@ public sealed class Outline(IEnumerable<Vector2> points)
         return new Outline([new(x, -y), new(x, y), new(-x, y), new(-x, -y)]);
     }
 
-    public static Outline Gear(int teeth, float rootRadius, float tipRadius)
+    public static Outline Gear(int teeth, float rootRadius, float tipRadius, float toothBreadth = 1)
     {
         (float Along, float Radius)[] tooth =
             [(-0.3f, rootRadius), (-0.17f, tipRadius), (0.17f, tipRadius), (0.3f, rootRadius)];
         return new Outline(
             from i in Enumerable.Range(0, teeth)
             from point in tooth
-            select Heading(360 * (i + point.Along) / teeth) * point.Radius);
+            select Heading(360 * (i + point.Along * toothBreadth) / teeth) * point.Radius);
     }
 
     /// <summary>A convex figure widened by a radius, its corners becoming arcs of the given step.</summary>

@@ -13,5 +13,5 @@ public static class CandleModel
             .Painted(Pigment.Plaster.Shaded(0.16f)).Glowing(Glows);
 
     private static Shape Wick() =>
-        Shapes.Lathe(3, (0.17f, -0.1f), (0, 0.6f)).Smooth(180).Painted(Pigment.Soot).Glowing(0.25f);
+        Shapes.Lathe(3, (0.26f, -0.1f), (0, 0.6f)).Smooth(180).Painted(Pigment.Soot).Glowing(0.25f);
 }

@@ -8,17 +8,17 @@ namespace Oskel.Assets;
 public sealed record CandlePlan(Outline Opening, float CandleRadius, Vector2[] Candles, float[] Posts, int Petals)
 {
     public static CandlePlan One { get; } = new(
-        Outline.Polygon(16, 5.8f), 3.7f, [Vector2.Zero], [45, 135, 225, 315], 8);
+        Outline.Polygon(16, 7), 4.3f, [Vector2.Zero], [45, 135, 225, 315], 6);
 
     public static CandlePlan Two { get; } = new(
-        Outline.Rectangle(8.4f, 0.1f).Rounded(4.6f, 30), 3.2f, [new(-4, 0), new(4, 0)], [34, 146, 214, 326], 10);
+        Outline.Rectangle(8.4f, 0.1f).Rounded(4.6f, 30), 3.2f, [new(-4, 0), new(4, 0)], [34, 146, 214, 326], 8);
 
     public static CandlePlan Three { get; } = new(
         Outline.Polygon(3, 7.4f).Rounded(2.5f, 40), 2.9f,
         [Outline.Heading(210) * 4.2f, Outline.Heading(330) * 4.2f, Outline.Heading(90) * 4.2f],
-        [90, 210, 270, 330], 9);
+        [90, 210, 270, 330], 6);
 
     public static CandlePlan OneOrThree { get; } = new(
         Outline.Rectangle(14.4f, 12.4f).Rounded(1.4f, 45), 2.45f,
-        [new(0, 4), new(-5.5f, -4), new(0, -4), new(5.5f, -4)], [41, 139, 221, 319], 12);
+        [new(0, 4), new(-5.5f, -4), new(0, -4), new(5.5f, -4)], [41, 139, 221, 319], 8);
 }

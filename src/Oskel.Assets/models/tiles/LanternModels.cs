@@ -48,14 +48,14 @@ public static class LanternModels
     }
 
     private static Shape Shade(CandlePlan plan, Polarity polarity) =>
-        Shapes.Wall(plan.Opening, Paper).Smooth().Painted(Color.White.Shaded(1.2f)).Damp(16)
-            .Glowing(corner => Motif.GlowOf(polarity) * (0.5f + 1.8f * Falloff.Bell(corner.Position.Z - 15, 6)))
+        Shapes.Wall(plan.Opening, Paper).Smooth().Painted(Color.White.Shaded(1.15f)).Damp(16)
+            .Glowing(corner => Motif.GlowOf(polarity) * (0.6f + 2.3f * Falloff.Bell(corner.Position.Z - 15, 6)))
             .Mapped(corner => PaperTexture.Patterned(polarity, corner.Uv));
 
     private static Shape Lotus(CandlePlan plan, Polarity polarity)
     {
         var roots = plan.Opening.Widened(2.2f);
-        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 7.4f, rise: 47).Raised(5.5f)
-            + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 7.2f, rise: 22).Raised(4);
+        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 8.8f, rise: 42).Raised(5.5f)
+            + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 8.3f, rise: 18).Raised(4);
     }
 }

@@ -35,13 +35,14 @@ public static class Motif
             _ => isLower ? Needle : [.. Round.Select(point => point * new Vector2(1.2f, 0.85f))],
         };
         Vector2[] rim = [.. edge, .. edge.Reverse().Select(point => point with { Y = -point.Y })];
-        var deepened = Color.Lerp(Color.White, Pigment.Dye(polarity).Shaded(1.2f), 0.4f);
         var light = isLower && polarity != Polarity.Purple ? 0.78f : 1;
-        float LightAt(Corner corner) => light * float.Lerp(0.12f, 1.2f, corner.Position.X / length);
+        float LightAt(Corner corner) => light * float.Lerp(0.12f, 1.25f, corner.Position.X / length);
+        float PalenessAt(Vector3 point) => 0.3f * Falloff.Ramp(0.6f, 1, point.X / length);
 
         return Shapes.Sheet(rim.Length - 1, 1, (i, isRim) =>
                 new Vector3(rim[i].X * length, rim[i].Y * width, rim[i].Y * rim[i].Y * width * 0.4f) * isRim)
-            .Smooth().Painted(deepened).Shaded(LightAt)
+            .Smooth().Painted(point => Color.Lerp(Pigment.Silk(polarity), Color.White, PalenessAt(point)))
+            .Shaded(LightAt)
             .Glowing(corner => GlowOf(polarity) * LightAt(corner)).Mapped(_ => PaperTexture.Plain);
     }
 

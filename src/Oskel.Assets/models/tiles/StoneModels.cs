@@ -30,8 +30,9 @@ public static class StoneModels
     }
 
     private static Shape Inlay(CandlePlan plan, Polarity polarity) =>
-        Motif.Inlay(polarity, plan.Opening.Widened(0.8f), plan.Petals * 4 / 3, width: 3).Raised(-0.4f)
-            .Glowing(Motif.GlowOf(polarity) * 0.85f).Mapped(_ => PaperTexture.Plain);
+        Motif.Inlay(polarity, plan.Opening.Widened(0.8f), plan.Petals * 2, width: 3).Raised(-0.4f)
+            .Painted(Color.Lerp(Pigment.Silk(polarity), Color.White, 0.5f)).Glowing(Motif.GlowOf(polarity) * 0.85f)
+            .Mapped(_ => PaperTexture.Plain);
 
     private static TileModel Pedestal(CandlePlan plan)
     {

@@ -6,12 +6,26 @@ public static class TrackModels
     private const float BasinScale = 0.88f;
     private const float BasinHeight = 19;
 
-    /// <summary>Ten units of rail along x. It is stretched to length, so nothing may vary along it.</summary>
-    public static Mesh Rail { get; } = BuildRail().Bake();
+    /// <summary>
+    /// Ten units along x, to be stretched to length, for tracks 1 to 3: one line of light, two, and a broken one.
+    /// </summary>
+    public static IReadOnlyList<Mesh> Rails { get; } =
+    [
+        (RailBed() + RailLight(10, 1.1f)).Bake(),
+        (RailBed() + RailLight(10, 0.7f).Moved(0, 2).Around(2)).Bake(),
+        (RailBed() + Shape.Repeat(7, i => RailLight(0.7f, 2.2f).Moved((i - 3) * 10 / 7f, 0))).Bake(),
+    ];
 
     public static Mesh Stop { get; } = BuildStop().Bake();
 
-    public static Mesh LargeGear { get; } = Gear(16, 13, 15.2f, 5).Bake();
+    /// <summary>For tracks 1 to 3, to match their rails: even teeth, teeth in pairs, and a few broad ones.</summary>
+    public static IReadOnlyList<Mesh> LargeGears { get; } =
+    [
+        Gear(16, 13, 15.6f, 5).Bake(),
+        (Gear(6, 13, 16.6f, 5, 0.38f) + Gear(6, 13, 16.6f, 5.1f, 0.38f).Turned(20)).Bake(),
+        Gear(7, 13, 16.4f, 5, 1.2f).Bake(),
+    ];
+
     public static Mesh SmallGear { get; } = Gear(12, 10, 12.2f, 7).Bake();
 
     /// <summary>An arm along +x that ends in a ring to pull it by.</summary>
@@ -31,15 +45,16 @@ public static class TrackModels
             .Select(plan => StoneModels.Basin(plan, BasinScale, BasinHeight, Shape.Empty)),
     ];
 
-    private static Shape BuildRail()
-    {
-        (float Y, float Height, float Glow)[] section =
-            [(-4.2f, -1, 0), (-3.6f, 2, 0.08f), (-1.5f, 2, 0.7f), (-1, 3, 1.8f), (0, 3.3f, 3.4f)];
-        var half = Shapes.Sheet(1, section.Length - 1, (end, i) => new(end * 10 - 5, section[i].Y, section[i].Height))
-            .Painted(Pigment.Slate.Shaded(0.7f)).Damp(2)
-            .Glowing([.. section.Select(point => point.Glow)]);
-        return half.Around(2);
-    }
+    private static Shape RailBed() => Extruded(10, (-4.2f, -1), (-3.6f, 2), (0, 2))
+        .Painted(Pigment.Slate.Shaded(0.7f)).Damp(2).Glowing([0, 0.08f, 0.3f]);
+
+    private static Shape RailLight(float length, float halfWidth) =>
+        Extruded(length, (-halfWidth - 0.3f, 2), (-halfWidth, 3), (0, 3.3f))
+            .Painted(Pigment.Slate.Shaded(0.7f)).Glowing([0.7f, 1.8f, 3.2f]);
+
+    /// <summary>A bar along x from one half of its section.</summary>
+    private static Shape Extruded(float length, params (float Y, float Height)[] half) =>
+        Shapes.Sheet(1, half.Length - 1, (end, i) => new((end - 0.5f) * length, half[i].Y, half[i].Height)).Around(2);
 
     private static Shape BuildStop()
     {
@@ -50,11 +65,11 @@ public static class TrackModels
         return stone + rosette;
     }
 
-    private static Shape Gear(int teeth, float root, float tip, float height) =>
-        Shapes.Solid(Outline.Gear(teeth, root, tip), (0, height - 1), (0, height + 2))
+    private static Shape Gear(int teeth, float root, float tip, float height, float breadth = 1) =>
+        Shapes.Solid(Outline.Gear(teeth, root, tip, breadth), (0, height - 1), (0, height + 2))
             .Painted(Pigment.Slate.Shaded(0.6f))
             .Glowing(corner => Falloff.Ramp(root - 1.2f, tip, corner.Position.XY().Length())
-                * (corner.Normal.Z > 0.5f ? 0.85f : 0.2f));
+                * (corner.Normal.Z > 0.5f ? 1.5f : 0.3f));
 
     private static Shape Capstone() =>
         Shapes.Lathe(8, (5, -6), (9, -3), (9, -1), (6.5f, 1), (3, 1.6f), (2.6f, 3), (0, 4))

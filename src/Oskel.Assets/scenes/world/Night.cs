@@ -14,8 +14,8 @@ public static class Night
     public static readonly Color Moon = Color.Hex(0xf6f3e2);
     public static readonly Color MoonGlow = Color.Hex(0x7ea6c4);
 
-    public static readonly Color DeepWater = Color.Hex(0x06121c);
-    public static readonly Color WaterSheen = Color.Hex(0x0f2e3c);
+    public static readonly Color DeepWater = Color.Hex(0x06121f);
+    public static readonly Color WaterSheen = Color.Hex(0x143a54);
 
     public static readonly Color Ambient = new(0.25f, 0.31f, 0.41f);
     public static readonly Color Moonlight = new(0.72f, 0.86f, 1.05f);

@@ -10,8 +10,8 @@ public sealed class GateStaging(AgentGoalPiece goal, SceneObject threshold, Spri
 {
     private const float Lean = 42;
     private const float SideTurn = 36;
-    private const float OverheadScale = 0.92f;
-    private const float StoodBackScale = 0.84f;
+    private const float OverheadScale = 1.04f;
+    private const float StoodBackScale = 0.9f;
     private const float StandingBackSpeed = 2;
     private const float FlattenedThreshold = 0.2f;
     private const float DepthOfLastLight = 45;
@@ -29,9 +29,9 @@ public sealed class GateStaging(AgentGoalPiece goal, SceneObject threshold, Spri
         var awake = Maths.Clamp01(Atmosphere.Exposure / Night.Exposure);
         var lit = Gate.Properties.GetColor(Property.Emission).R;
         pool.Owner.Position = Vector3.Lerp(Owner.Position, Gate.Owner.Position, 0.5f).WithZ(Stage.WaterLevel);
-        pool.Alpha = risen * (0.32f * awake + 0.45f * lit);
+        pool.Alpha = risen * (0.4f * awake + 0.45f * lit);
         foreach (var halo in halos)
-            halo.Alpha = risen * risen * (0.35f * awake + 0.8f * lit);
+            halo.Alpha = risen * risen * (0.5f * awake + 0.8f * lit);
     }
 
     private bool IsCrowded() => HasTile(Direction.Up) || HasTile(Direction.Left) || HasTile(Direction.Right);

@@ -5,7 +5,7 @@ namespace Oskel.Assets;
 public sealed class Lapping(SpriteVisual rings, SpriteVisual? outshoneBy) : Component
 {
     private const float Seconds = 6;
-    private const float Strength = 0.13f;
+    private const float Strength = 0.16f;
 
     /// <param name="parent">An object that stands on the water.</param>
     public static void AddTo(SceneObject parent, float size, SpriteVisual? outshoneBy = null)
@@ -18,6 +18,6 @@ public sealed class Lapping(SpriteVisual rings, SpriteVisual? outshoneBy) : Comp
     {
         var progress = (Clock.Time / Seconds + 1 + Grain.Smooth(Owner.Position.XY() / 23)) % 1;
         Owner.LocalScale = new Vector3(float.Lerp(0.72f, 1.15f, progress));
-        rings.Alpha = outshoneBy is { Alpha: > 0 } ? 0 : Strength * MathF.Sin(progress * MathF.PI);
+        rings.Alpha = outshoneBy is { Alpha: > 0 } ? 0 : Strength * Atmosphere.Exposure * MathF.Sin(progress * MathF.PI);
     }
 }

@@ -1,9 +1,16 @@
 namespace Oskel.Assets;
 
-/// <summary>Sets a puzzle's decoration a little off its cell and its size, so that no grid shows.</summary>
-public sealed class Straying(TileDecorative tile) : Component
+/// <summary>
+/// Makes each of a puzzle's decorations a little unlike the next, in place, build and hue, so that neither the grid
+/// nor the few models show.
+/// </summary>
+/// <param name="turns">Whether it looks right from every side; what leans up the screen is only mirrored.</param>
+public sealed class Straying(TileDecorative tile, Visual model, bool turns) : Component
 {
     private const float Reach = 8;
+
+    private static readonly Color Warmest = new(1.3f, 1.36f, 1.2f);
+    private static readonly Color Coolest = new(1, 1.2f, 1.36f);
 
     private PositionDelta? _settledAt;
 
@@ -16,8 +23,10 @@ public sealed class Straying(TileDecorative tile) : Component
         _settledAt = tile.boardPosition;
 
         var inPuzzle = Owner.FindAbove<Puzzle>() is not null;
-        float Whim(int which) => inPuzzle ? Grain.Hash(3 * tile.x + which, tile.y) : 0;
+        float Whim(int which) => inPuzzle ? Grain.Hash(8 * tile.x + which, tile.y) : 0;
         Owner.LocalPosition = new Vector3(Whim(0) * Reach, Whim(1) * Reach, Stage.WaterLevel);
-        Owner.LocalScale = new Vector3(1 + 0.14f * Whim(2));
+        Owner.LocalRotation = Rotations.AboutZ(Whim(2) * (turns ? 180 : 14));
+        Owner.LocalScale = new Vector3(Whim(3) < 0 ? -1 : 1, 1, 1 + 0.2f * Whim(4)) * (1 + 0.2f * Whim(5));
+        model.Properties.Color = Color.Lerp(Warmest, Coolest, 0.5f + 0.5f * Whim(6));
     }
 }

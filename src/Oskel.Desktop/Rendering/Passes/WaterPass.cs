@@ -14,7 +14,7 @@ internal sealed class WaterPass(Gpu gpu)
     private static readonly (Vector2 Span, Vector2 Drift)[] Layers =
     [
         (new(330, 230), new(2.1f, 2.6f)),
-        (new(-170, 104), new(-2.4f, -1.5f)),
+        (new(-190, 66), new(-2.4f, -1.5f)),
     ];
 
     private readonly Dictionary<bool, ShaderProgram> _programs = [];

@@ -66,8 +66,10 @@ void main()
     vec2 slope = swell.xy + chop.xy * vec2(-0.8, 0.8);
     float tilt = dot(slope, vec2(0.35, 0.94));
 
-    float moonward = dot(screen, vec2(0.055, 0.08)) + 0.16 * swell.z;
-    vec3 water = mix(deep, sheen, max(0.4 + 0.46 * tilt + 2.1 * moonward, 0.0)) * (1.0 - 0.17 * dot(screen, screen));
+    // The sky is brightest round the moon, and every ripple tips the eye towards that glow or away from it.
+    vec2 offMoon = (screen - vec2(0.45, 0.8)) * vec2(0.8, 0.62) - slope * vec2(0.4, 0.62);
+    float glow = 1.0 / (1.0 + 1.7 * dot(offMoon, offMoon));
+    vec3 water = mix(deep, sheen, glow * (0.55 + 0.45 * glow) + 0.2 * tilt) * (1.0 - 0.12 * dot(screen, screen));
     float haze = pow(grazing, 16.0);
     water = mix(water, horizon, haze * haze);
 
@@ -77,7 +79,7 @@ void main()
 #endif
     water += glitter * moonPath(view, slope, chop.y + 0.5 * swell.y);
 
-    pixel = vec4(water + dither(), 0.15 + 2.0 * (tilt + moonward - grazing * grazing));
+    pixel = vec4(water + dither(), 0.17 + 1.3 * chop.y + 0.2 * (swell.z + glow) - grazing * grazing);
 }
 
 #endif

@@ -18,6 +18,10 @@ public static class Plates
     /// <summary>Thin in the middle and dense towards the corners.</summary>
     public static ImageSource Vignette { get; } = Soft(p => Falloff.Step(0.25f, 1.25f, p.Length()));
 
+    /// <summary>A disc that is densest at its rim, like coloured glass.</summary>
+    public static ImageSource Bowl { get; } = new ShapeImage(2, (p, pixel) => Color.White.WithAlpha(
+        Sdf.Coverage(p.Length() - 0.98f, pixel) * float.Lerp(0.3f, 1, MathF.Pow(p.Length(), 3))));
+
     public static ImageSource Diamond { get; } =
         new ShapeImage(12, p => Sdf.Box(Sdf.Rotate(p, 45), new Vector2(3.8f), 0.5f));
 

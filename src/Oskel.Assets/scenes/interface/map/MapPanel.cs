@@ -5,10 +5,10 @@ public static class MapPanel
 {
     private const float Zoom = 1.6f;
 
-    /// <summary>The map hangs a little below the middle, clear of the title.</summary>
-    private const float Drop = 36;
+    /// <summary>The map hangs between the title and the hills.</summary>
+    private const float Drop = -6;
 
-    private static readonly TypeStyle SubtitleStyle = Theme.Note with { Size = 26, Spacing = 18 };
+    private static readonly TypeStyle SubtitleStyle = Theme.Note with { Size = 26, Spacing = 18, Color = Theme.Ink };
 
     public static CanvasLevelSelect Build(SceneObject parent, Action onBack)
     {
@@ -17,15 +17,20 @@ public static class MapPanel
         var group = panel.Add(new ControlGroup());
         var levelSelect = panel.Add(new CanvasLevelSelect());
         AddVeil(panel, levelSelect);
-        levelSelect.bgImage = panel.AddImage("Background", null, Theme.Night);
+
+        // The background is never quite opaque, and lanterns that showed through it would pass for puzzles.
+        panel.AddImage("Night", null, Night.Zenith);
+        levelSelect.bgImage = panel.AddImage("Background", MapShapes.Dusk, Color.White);
 
         var sky = panel.AddArea("Sky");
+        var shore = panel.AddArea("Shore");
         levelSelect.scrollrect = AddMap(panel, levelSelect);
         sky.Add(new MapSky(levelSelect.scrollrect, group));
+        shore.Add(new MapShore(levelSelect.scrollrect));
 
         levelSelect.lvlSelectTitle = panel.AddScreenTitle(Translation.Get("MainMenu/Path Select"));
         levelSelect.highlightedText = panel.AddLabel(
-            "Subtitle", "", SubtitleStyle, Place.At(Anchors.Bottom, 0, Theme.Corner, 900, 48));
+            "Subtitle", "", SubtitleStyle, Place.At(Anchors.Bottom, 0, 52, 900, 48));
         levelSelect._scrollHintObj =
             panel.AddImage("Scroll hint", Icons.Next, Theme.MutedInk, Place.InCorner(Anchors.BottomRight)).Owner;
         levelSelect.backButton = panel.AddBackButton("Back", onBack);

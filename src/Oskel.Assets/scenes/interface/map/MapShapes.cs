@@ -31,6 +31,12 @@ internal static class MapShapes
     public static readonly ImageSource Pointer = new ShapeImage(20, p =>
         Polygon(p, new(0, -6), new(6, 6), new(0, 3), new(-6, 6)) - 1);
 
+    /// <summary>The night sky, paling towards the hills.</summary>
+    public static readonly ImageSource Dusk = new ShapeImage(2, (p, _) => Color.Lerp(
+        Color.Lerp(Night.Zenith, Night.MidSky, Falloff.Ramp(1, -0.4f, p.Y)),
+        Night.LowSky.Shaded(1.15f), MathF.Pow(Falloff.Ramp(0.1f, -0.9f, p.Y), 2)))
+    { MaxPixels = 64 };
+
     /// <summary>A ragged cloud that thins out to nothing on all sides.</summary>
     public static readonly ImageSource[] Clouds = [.. Enumerable.Range(1, 3).Select(Cloud)];
 
@@ -43,7 +49,7 @@ internal static class MapShapes
         float ring = Enumerable.Range(0, branches).Min(branch => LockArc(p, branch, branches));
         float body = Stroke(Box(p + new Vector2(0, 3.5f), new(7, 5), 1.8f), Pen);
         float keyhole = Stroke(Segment(p, new(0, -2.6f), new(0, -4.4f)), Pen);
-        float ink = Coverage(Union(Stroke(ring, 0.9f), body, keyhole, Stroke(Shackle(p, isOpen), Pen)), pixel);
+        float ink = Coverage(Union(Stroke(ring, 1.3f), body, keyhole, Stroke(Shackle(p, isOpen), Pen)), pixel);
         float alpha = Math.Max(ink, 0.85f * Coverage(Circle(p, LockRadius), pixel));
         return Color.Lerp(Theme.Night, Color.White, alpha > 0 ? ink / alpha : 1).WithAlpha(alpha);
     });

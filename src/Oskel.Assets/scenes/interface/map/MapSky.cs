@@ -10,12 +10,12 @@ internal sealed class MapSky(ScrollView map, ControlGroup panel) : Component
     private const int StarCount = 240;
     private const float CloudSpacing = 560;
     private const float CloudPace = 0.8f;
-    private const float CloudAlpha = 0.3f;
+    private const float CloudAlpha = 0.34f;
 
     /// <summary>The stars repeat at this width, which is more than any common window shows.</summary>
     private const float StarPeriod = 2800;
 
-    private static readonly Vector2 CloudSize = new(1260, 800);
+    private static readonly Vector2 CloudSize = new(1200, 680);
 
     /// <summary>Mixed into every cloud: a dim orange or green on its own looks like mud.</summary>
     private static readonly Color Dusk = Color.Hex(0x5038d8);
@@ -65,7 +65,7 @@ internal sealed class MapSky(ScrollView map, ControlGroup panel) : Component
     private void AddStar(MapRegion region, Random random)
     {
         float nearness = MathF.Pow(random.NextSingle(), 5);
-        float height = (random.NextSingle() + random.NextSingle()) / 2;
+        float height = float.Lerp(0.2f, 1, random.NextSingle());
         var star = Owner.AddImage(
             "Star", MapShapes.Sparkle, Color.Lerp(region.Tint, Color.White, 0.5f),
             Place.At(new Vector2(0.5f, height), 0, 0, 2 * MathF.Round(5 + 10 * nearness)));

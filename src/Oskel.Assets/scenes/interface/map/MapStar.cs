@@ -9,7 +9,7 @@ internal sealed class MapStar : Component
     private const float HaloOverhang = 22;
     private const float OpenMotifSize = 40;
     private const float SolvedMotifSize = 33;
-    private const float LockedScale = 0.76f;
+    private const float LockedScale = 0.8f;
     private const float HoverGrowth = 0.12f;
     private const float PressShrink = 0.16f;
     private const float RipplePeriod = 2.6f;
@@ -58,9 +58,9 @@ internal sealed class MapStar : Component
         Pose(blend, isSolved: false);
         var ink = Color.Lerp(Region.Tint, Color.White, 0.6f + 0.4f * blend.Highlighted);
         _halo.Color = Region.Tint.WithAlpha((0.75f + 0.25f * blend.Highlighted) * (1 - blend.Disabled));
-        _face.Color = Color.Lerp(Theme.Night, Region.Deep, 0.2f + 0.2f * blend.Highlighted - 0.12f * blend.Disabled);
-        _rim.Color = Color.Lerp(ink, Region.Tint.WithAlpha(0.32f), blend.Disabled);
-        _motif.Color = Color.Lerp(ink, Region.Tint.WithAlpha(0.46f), blend.Disabled);
+        _face.Color = Color.Lerp(Night.Zenith, Region.Deep, 0.24f + 0.2f * blend.Highlighted - 0.14f * blend.Disabled);
+        _rim.Color = Color.Lerp(ink, Region.Tint.WithAlpha(0.55f), blend.Disabled);
+        _motif.Color = Color.Lerp(ink, Region.Tint.WithAlpha(0.68f), blend.Disabled);
     }
 
     private void PoseSolved(StateBlend blend)

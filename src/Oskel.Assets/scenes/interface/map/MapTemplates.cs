@@ -9,7 +9,8 @@ public static class MapTemplates
 
     /// <summary>Lines stop at a button's square; the star in it is smaller, so they are drawn on towards it.</summary>
     private static readonly Vector2 LineOverhang = new(16, 3);
-    private static readonly Color LineCore = Color.Hex(0xd8fff4, 0.36f);
+    private static readonly Color LineCore = Color.Hex(0xd8fff4, 0.5f);
+    private static readonly Color LockedCore = Color.Hex(0x9cc4ff, 0.26f);
 
     public static void Register()
     {
@@ -39,12 +40,13 @@ public static class MapTemplates
             ember.LocalPosition = Vector3.UnitY * (CursorHeight + CursorBob * Falloff.Wave(time / CursorPeriod))));
     }
 
-    // The map colours the first image. A pale core on top turns its plain green into a glowing one.
+    // The map colours the first image. A pale core on top turns its plain green into a glowing one, and its grey
+    // into starlight.
     private static void BuildLine(SceneObject line)
     {
         var glow = line.Add(new Image { Source = MapShapes.GlowingThread, Overhang = LineOverhang, Drifts = true });
         var core = line.Add(new Image { Source = MapShapes.Thread, Overhang = LineOverhang, Drifts = true });
-        line.Add(new Animated(_ => core.Color = glow.Alpha < 1 ? Color.Clear : LineCore));
+        line.Add(new Animated(_ => core.Color = glow.Alpha < 1 ? LockedCore : LineCore));
     }
 
     private static void RegisterLock(int branches)

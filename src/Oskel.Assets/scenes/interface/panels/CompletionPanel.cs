@@ -1,20 +1,24 @@
 namespace Oskel.Assets;
 
-/// <summary>A band along the bottom, under the solved board: its name and the count, then the ways on.</summary>
+/// <summary>
+/// Along the foot of the solved board: its name and the count in one corner, the ways on in the other. It has no card,
+/// since the route often runs down between the two.
+/// </summary>
 public static class CompletionPanel
 {
     private const float Gap = 18;
+    private const float Margin = Theme.Corner - Theme.SmallButton / 2;
     private const float OneButton = -CanvasPuzzleCompleteUI.TitleRightLengthExtended;
     private const float BothButtons = -CanvasPuzzleCompleteUI.TitleRightLengthDefault;
 
     public static CanvasPuzzleCompleteUI Build(SceneObject parent)
     {
         var panel = parent.AddGroup("Completion").Owner;
-        panel.AddImage("Shade", Plates.ShadeFromBottom, Theme.Night.WithAlpha(0.7f), Place.Along(Anchors.Bottom, 300));
-        var card = panel.AddCard("Card", Place.Against(Anchors.Bottom, 0, 32, 1344, 136));
-        AddSeal(card);
+        panel.AddImage("Shade", Plates.ShadeFromBottom, Theme.Night.WithAlpha(0.8f), Place.Along(Anchors.Bottom, 220));
+        var foot = panel.AddArea("Foot", Place.Along(Anchors.Bottom, 2 * (Theme.Corner - 8)));
+        AddSeal(foot);
 
-        var band = card.AddArea("Band", Place.Between(132, 28));
+        var band = foot.AddArea("Band", Place.Between(Theme.Corner + 66, Margin));
         var complete = new CanvasPuzzleCompleteUI
         {
             _titleLabel = band.AddLabel(
@@ -37,10 +41,10 @@ public static class CompletionPanel
         return panel.Add(complete);
     }
 
-    private static void AddSeal(SceneObject card)
+    private static void AddSeal(SceneObject foot)
     {
-        const float Side = 76;
-        var seal = card.AddArea("Seal", Place.At(Anchors.Left, 68, 0, Side));
+        const float Side = Theme.SmallButton;
+        var seal = foot.AddArea("Seal", Place.At(Anchors.Left, Theme.Corner, 0, Side));
         seal.AddImage("Glow", Plates.Glow, Theme.Green.WithAlpha(0.22f), Place.Centered(2 * Side));
         seal.AddImage("Ring", Plates.Outline(Side / 2), Theme.Green);
         seal.AddImage("Tick", Icons.Tick, Theme.Green, Place.Centered(Side * 0.56f));

@@ -77,7 +77,7 @@ public static class Buttons
         var face = button.Owner.FindChild(FaceName)!;
         var plainIcon = face.FindChild(IconName)!.Get<Image>();
         var on = face.AddGroup("On");
-        var fill = on.Owner.AddImage("Fill", Plates.Fill(height / 2), Color.White.WithAlpha(0.5f));
+        var fill = on.Owner.AddImage("Fill", Plates.Bowl, Color.White.WithAlpha(0.6f));
         button.Tinted = [.. button.Tinted, fill];
         on.Owner.AddImage(IconName, icon, Color.White, Place.Centered(height * IconShare));
         on.Alpha = 0;
