@@ -48,7 +48,7 @@ public static class CandleTileTemplates
     private static void Lantern(TileType type, Func<TileModel> model) => Register(type, (root, tile) =>
     {
         tile.encourageTileValueFlashColor = Flash;
-        Float(tile, root, model(), Finish.Wood);
+        Float(tile, root.AddChild("Mooring").Add(new CloseUpStaging()).Owner, model(), Finish.Wood);
     });
 
     private static void Fixed(TileType type, Func<TileModel> model) => Register(type, (root, tile) =>

@@ -21,7 +21,7 @@ public static class PaperTexture
         var up = v - band;
         var ink = (Polarity)band switch
         {
-            Polarity.Red => Line(u * 28, 0.14f),
+            Polarity.Red => 0.6f * Line(u * 40, 0.16f),
             Polarity.Blue => Line(up * 8 + 0.4f, 0.15f),
             Polarity.Purple => Math.Max(Line(u * 16 + up * 3.5f, 0.1f), Line(u * 16 - up * 3.5f, 0.1f)),
             _ => 0,

@@ -4,7 +4,7 @@ namespace Oskel.Assets;
 public static class CandleModel
 {
     /// <summary>From the foot, over the lip, to the molten middle.</summary>
-    private static readonly float[] Glows = [0.1f, 0.6f, 1.2f, 0.85f];
+    private static readonly float[] Glows = [0.15f, 0.7f, 1.05f, 0.95f];
 
     public static Mesh Mesh { get; } = (Wax() + Wick()).Bake();
 
@@ -12,6 +12,7 @@ public static class CandleModel
         Shapes.Lathe(12, (1, -2.4f), (1, -0.06f), (0.9f, 0.02f), (0, -0.1f)).Smooth(35)
             .Painted(Pigment.Plaster.Shaded(0.16f)).Glowing(Glows);
 
-    private static Shape Wick() =>
-        Shapes.Lathe(3, (0.26f, -0.1f), (0, 0.6f)).Smooth(180).Painted(Pigment.Soot).Glowing(0.25f);
+    /// <summary>Pale and bent over: a dark dot would make two candles stare like a pair of eyes.</summary>
+    private static Shape Wick() => Shapes.Tube(3, 2, t => new(0.25f * t * t, 0.3f * t * t, 0.7f * t - 0.1f), _ => 0.09f)
+        .Smooth(180).Painted(Pigment.Walnut.Shaded(0.4f)).Glowing(0.45f);
 }

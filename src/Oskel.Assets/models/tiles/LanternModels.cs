@@ -29,8 +29,8 @@ public static class LanternModels
             .Painted(Pigment.Walnut.Shaded(1.25f)).Glowing([0, 0.1f, 0.35f]);
 
     private static Shape Well(CandlePlan plan) =>
-        Shapes.Solid(plan.Opening, (-0.2f, RimHeight), (-0.2f, FloorHeight)).Smooth().Painted(Pigment.Soot.Shaded(0.5f))
-            .Glowing(corner => corner.Position.Z > FloorHeight ? 0.5f : 0.14f);
+        Shapes.Solid(plan.Opening, (-0.2f, RimHeight), (-0.2f, FloorHeight)).Smooth()
+            .Painted(Pigment.Walnut.Shaded(0.6f)).Glowing(corner => corner.Position.Z > FloorHeight ? 0.5f : 0.14f);
 
     private static Shape Partition() =>
         Shapes.Block(17, 1.3f, RimHeight - FloorHeight, 0.3f).Raised(FloorHeight).Painted(Pigment.Cedar).Glowing(0.3f);
@@ -48,7 +48,8 @@ public static class LanternModels
     }
 
     private static Shape Shade(CandlePlan plan, Polarity polarity) =>
-        Shapes.Wall(plan.Opening, Paper).Smooth().Painted(Color.White.Shaded(1.15f)).Damp(16)
+        Shapes.Wall(plan.Opening, Paper).Smooth()
+            .Painted(Color.Lerp(Color.White, Pigment.Silk(polarity), 0.14f).Shaded(1.3f)).Damp(16)
             .Glowing(corner => Motif.GlowOf(polarity) * (0.6f + 2.3f * Falloff.Bell(corner.Position.Z - 15, 6)))
             .Mapped(corner => PaperTexture.Patterned(polarity, corner.Uv));
 

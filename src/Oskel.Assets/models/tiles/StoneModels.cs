@@ -4,6 +4,7 @@ namespace Oskel.Assets;
 public static class StoneModels
 {
     private const float BasinHeight = 18;
+    private const float Spread = 1.08f;
 
     public static TileModel One { get; } = Pedestal(CandlePlan.One);
     public static TileModel Two { get; } = Pedestal(CandlePlan.Two);
@@ -37,11 +38,12 @@ public static class StoneModels
     private static TileModel Pedestal(CandlePlan plan)
     {
         var plinth = Shapes.Solid(Outline.Rectangle(20, 20).Rounded(4, 90), (0.4f, -4), (0, 3.6f), (-1.1f, 4.8f))
-            .Graded(Pigment.Moss, 1, Pigment.Granite.Shaded(0.75f), 4.8f);
+            .Graded(Pigment.Moss, 1, Pigment.Granite.Shaded(0.9f), 4.8f);
         var step = Shapes.Prism(Outline.Polygon(8, 11.5f), 4.5f, 7.5f, 0.9f).Painted(Pigment.Granite.Shaded(0.5f));
         var shaft = Shapes.Lathe(8, (7, 7), (5, 9), (5, 13)).Painted(Pigment.Slate);
         var bosses = Shapes.Solid(Outline.Rectangle(4.2f, 4.2f), (0, 4.5f), (0, 8), (-1.7f, 9.8f))
             .Turned(45).Moved(13.6f, 0).Turned(45).Around(4).Painted(Pigment.Granite);
-        return Basin(plan, 1, BasinHeight, (plinth + step + shaft + bosses).Mottled(0.12f).Damp(4));
+        var support = (plinth + step + shaft + bosses).Scaled(Spread, Spread, 1).Mottled(0.12f).Damp(4);
+        return Basin(plan, Spread, BasinHeight, support);
     }
 }

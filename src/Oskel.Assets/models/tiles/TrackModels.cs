@@ -69,7 +69,7 @@ public static class TrackModels
         Shapes.Solid(Outline.Gear(teeth, root, tip, breadth), (0, height - 1), (0, height + 2))
             .Painted(Pigment.Slate.Shaded(0.6f))
             .Glowing(corner => Falloff.Ramp(root - 1.2f, tip, corner.Position.XY().Length())
-                * (corner.Normal.Z > 0.5f ? 1.5f : 0.3f));
+                * (corner.Normal.Z > 0.5f ? 1.1f : 0.25f));
 
     private static Shape Capstone() =>
         Shapes.Lathe(8, (5, -6), (9, -3), (9, -1), (6.5f, 1), (3, 1.6f), (2.6f, 3), (0, 4))

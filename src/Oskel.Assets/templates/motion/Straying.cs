@@ -9,8 +9,8 @@ public sealed class Straying(TileDecorative tile, Visual model, bool turns) : Co
 {
     private const float Reach = 8;
 
-    private static readonly Color Warmest = new(1.3f, 1.36f, 1.2f);
-    private static readonly Color Coolest = new(1, 1.2f, 1.36f);
+    private static readonly Color Warmest = new(1.2f, 1.24f, 1.1f);
+    private static readonly Color Coolest = new(0.94f, 1.1f, 1.26f);
 
     private PositionDelta? _settledAt;
 
