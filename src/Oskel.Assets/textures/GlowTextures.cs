@@ -43,7 +43,7 @@ public static class GlowTextures
 
     /// <summary>A solid line in a faint sleeve, running along u.</summary>
     public static Texture Cord { get; } = Painter.Paint(4, 64, point =>
-        White(Math.Max(Falloff.Step(0.34f, 0.2f, Math.Abs(point.Y)), 0.6f * Thread(point.Y, 0.22f))));
+        White(Math.Max(Falloff.Step(0.26f, 0.1f, Math.Abs(point.Y)), 0.3f * Thread(point.Y, 0.2f))));
 
     /// <summary>A finer thread strung with beads, repeating along u.</summary>
     public static Texture Beads { get; } = Painter.Paint(256, 32, point =>

@@ -19,6 +19,7 @@ public static class EditorScene
             wrapperObject = DraftingMarks.AddGrid(scene),
             selectionMat = DraftingMarks.TileMarker,
             selectionMatEdge = DraftingMarks.EdgeMarker,
+            edgeMarkerScale = DraftingMarks.EdgeMarkerScale,
             screenshotCam = AddCamera(scene, "Thumbnail camera"),
         };
         editor.screenshotCam.TargetSize = new Vector2(PuzzleCell.ThumbnailSize);

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Engine;
 
 /// <summary>
 /// A ribbon through points in its object's frame, lying flat in the world's x-y plane. Its texture runs once along it
-/// in u, times the texture scale, and across it in v.
+/// in u, times the texture scale, and across it in v. Thousands may arrive in one frame, before the runtime has had
+/// time to optimise anything, so the loops over their points are optimised from the first call.
 /// </summary>
 public sealed class LineVisual : FlatVisual
 {
@@ -42,6 +45,7 @@ public sealed class LineVisual : FlatVisual
 
     public override Ball? Bounds => _length > 0 ? _extent.Transformed(Owner.WorldMatrix) : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SetPoints(ReadOnlySpan<Vector3> points)
     {
         _points = points.ToArray();
@@ -71,10 +75,11 @@ public sealed class LineVisual : FlatVisual
     {
         var matrix = Owner.WorldMatrix;
         var ribbon = new Ribbon(sink, LookWith(Material));
+        bool isPlain = Gradient.Keys.Count == 1 && StartWidth == EndWidth && !Material.RoundsLines;
         float travelled = 0;
-        for (int i = 0; i < _points.Length; i++)
+        for (int i = 0, previous = 0; i < _points.Length; (previous, i) = (i, isPlain ? NextBend(i) : i + 1))
         {
-            travelled += Vector3.Distance(_points[Math.Max(i - 1, 0)], _points[i]);
+            travelled += Vector3.Distance(_points[previous], _points[i]);
             float along = travelled / _length;
             float width = StartWidth + (EndWidth - StartWidth) * along;
             if (Material.RoundsLines && i > 0 && i < _points.Length - 1)
@@ -83,6 +88,21 @@ public sealed class LineVisual : FlatVisual
                 ribbon.Add(Vector3.Transform(_points[i], matrix), -Vector3.UnitZ, width, Gradient.At(along), along);
         }
         ribbon.End();
+    }
+
+    /// <summary>The end of the straight run that begins at a point. A plain line needs no joint before it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int NextBend(int from)
+    {
+        const float Slack = 0.001f;
+        int next = from + 1;
+        while (next + 1 < _points.Length
+            && Vector3.DistanceSquared(_points[next + 1] - _points[next], _points[from + 1] - _points[from]) < Slack)
+        {
+            next++;
+        }
+
+        return next;
     }
 
     /// <summary>A curve from the middle of the stretch before a point to the middle of the one after it.</summary>

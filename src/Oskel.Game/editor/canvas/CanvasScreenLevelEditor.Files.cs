@@ -50,6 +50,10 @@ public sealed partial class CanvasScreenLevelEditor
 
     public void clearBoardButtonClicked() => ClearBoardClicked?.Invoke();
 
+    private Dictionary<int, PuzzleData>? loadPuzzleViewWantsPuzzles() => Puzzles?.Invoke();
+
+    private void savePuzzles() => SavePuzzles?.Invoke();
+
     private void puzzleCellWasSelected(PuzzleCell? cell, PuzzleData puzzle, bool deletePuzzle)
     {
         PuzzleSelected?.Invoke(cell, puzzle, deletePuzzle);

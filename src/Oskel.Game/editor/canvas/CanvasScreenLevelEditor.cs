@@ -65,10 +65,10 @@ public sealed partial class CanvasScreenLevelEditor : Component, TileTrackEditor
 
     protected override void OnCreate()
     {
-        loadPuzzleView.Puzzles += () => Puzzles?.Invoke();
+        loadPuzzleView.Puzzles += loadPuzzleViewWantsPuzzles;
         loadPuzzleView.PuzzleWasSelected += puzzleCellWasSelected;
         loadPuzzleView.LoadPuzzleWasDismissed += loadPuzzleOverlayWasDismissed;
-        loadPuzzleView.SavePuzzles += () => SavePuzzles?.Invoke();
+        loadPuzzleView.SavePuzzles += savePuzzles;
     }
 
     protected override void OnFirstFrame()
@@ -93,10 +93,11 @@ public sealed partial class CanvasScreenLevelEditor : Component, TileTrackEditor
         _isStealingMouse = isOverPanel;
     }
 
-    private static IEnumerator loadNextScene(string sceneName)
+    private static IEnumerator loadNextScene(string nextSceneName)
     {
-        Log.Warning($"Leaving the level editor for {sceneName}; its records are not kept.");
-        for (var load = Scenes.Load(sceneName); !load.IsDone;)
+        Log.Warning($"Leaving the level editor for {nextSceneName}; its records are not kept.");
+        var async = Scenes.Load(nextSceneName);
+        while (!async.IsDone)
             yield return null;
     }
 

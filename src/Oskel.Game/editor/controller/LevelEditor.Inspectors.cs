@@ -46,10 +46,10 @@ public sealed partial class LevelEditor
         switch (selectedTile)
         {
             case PrayerWheel wheel:
-                recreate(wheel, TileType.PrayerWheel, startValue, regenPaths);
+                recreate(wheel, TileType.PrayerWheel, startValue, GetShouldRegenPaths());
                 break;
             case TrackPivotPiece pivot:
-                recreate(pivot, TileType.PivotOnTrack, startValue, regenPaths);
+                recreate(pivot, TileType.PivotOnTrack, startValue, GetShouldRegenPaths());
                 break;
             case TileDecorative decoration:
                 recreate(decoration, TileType.Decorative, startValue + 1, regenerate: false);
@@ -111,9 +111,10 @@ public sealed partial class LevelEditor
             return;
         }
 
-        tile.rotation = tile.startRotation = old.startRotation;
         if (tile is TrackPivotPiece pivot)
             pivot.tileTrack = ((TrackPivotPiece)old).tileTrack;
+        else
+            tile.rotation = tile.startRotation = screenCanvas.curTileRotation;
         if (regenerate)
             board_.regeneratePossibleAgentPaths();
     }

@@ -8,9 +8,6 @@ public sealed partial class LevelEditor
 
     private const float UIHeight = -20;
 
-    /// <summary>An edge's marker is drawn larger than the edge, or a piece standing there would swallow it.</summary>
-    private const float EdgeMarkerScale = 1.7f;
-
     private static readonly Color Hovering = new(0, 0, 1);
     private static readonly Color Pressing = new(0.5f, 0.5f, 0.5f);
     private static readonly Quaternion LyingFlat = Rotations.Euler(270, 0, 0);
@@ -22,13 +19,21 @@ public sealed partial class LevelEditor
     /// <summary>The same for an edge's. The texture's v runs along the edge.</summary>
     public Material selectionMatEdge = null!;
 
-    public MeshVisual TileRendererSel { get; private set; } = null!;
+    /// <summary>An edge's marker may be drawn larger than the edge, lest a piece standing there swallow it.</summary>
+    public float edgeMarkerScale = 1;
 
-    public MeshVisual TileRendererHigh { get; private set; } = null!;
+    private SceneObject selectedTile_ = null!;
+    private SceneObject highlightedTile_ = null!;
+    private SceneObject edgeSelectionTile_ = null!;
+    private SceneObject edgeHighlightedTile_ = null!;
 
-    public MeshVisual TileEdgeRendererSel { get; private set; } = null!;
+    public MeshVisual TileRendererSel => selectedTile_.Get<MeshVisual>();
 
-    public MeshVisual TileEdgeRendererHigh { get; private set; } = null!;
+    public MeshVisual TileRendererHigh => highlightedTile_.Get<MeshVisual>();
+
+    public MeshVisual TileEdgeRendererSel => edgeSelectionTile_.Get<MeshVisual>();
+
+    public MeshVisual TileEdgeRendererHigh => edgeHighlightedTile_.Get<MeshVisual>();
 
     /// <summary>A rectangle in the x-z plane, facing +y.</summary>
     public static Mesh CreateMesh(float width, float height, float yHeight)
@@ -41,10 +46,10 @@ public sealed partial class LevelEditor
             [0, 1, 2, 0, 2, 3]);
     }
 
-    private static void moveMarker(MeshVisual forTile, MeshVisual forEdge, GamePosition pos)
+    private static void MoveMarker(SceneObject forTile, SceneObject forEdge, GamePosition pos)
     {
-        (forTile.Owner.Active, forEdge.Owner.Active) = (!pos.isEdge, pos.isEdge);
-        var marker = (pos.isEdge ? forEdge : forTile).Owner;
+        (forTile.Active, forEdge.Active) = (!pos.isEdge, pos.isEdge);
+        var marker = pos.isEdge ? forEdge : forTile;
         marker.Position = pos.posWorld.WithZ(-UIHeight);
         marker.Rotation = pos.isPortrait() ? LyingAlongY : LyingFlat;
     }
@@ -52,16 +57,16 @@ public sealed partial class LevelEditor
     private void createMarkers()
     {
         var tile = new Size(TilePiece.edgeSize, TilePiece.edgeSize);
-        TileRendererSel = createMarker("SelectedTile", tile, selectionMat, order: 20);
-        TileRendererHigh = createMarker("HighlightedTile", tile, selectionMat, order: 10);
-        TileEdgeRendererSel = createMarker("EdgeSelectedTile", EdgePiece.size, selectionMatEdge, order: 7);
-        TileEdgeRendererHigh = createMarker("EdgeHighlightedTile", EdgePiece.size, selectionMatEdge, order: 5);
-        TileEdgeRendererSel.Owner.LocalScale = TileEdgeRendererHigh.Owner.LocalScale = new Vector3(EdgeMarkerScale);
+        selectedTile_ = createMarker("SelectedTile", tile, selectionMat, order: 20);
+        highlightedTile_ = createMarker("HighlightedTile", tile, selectionMat, order: 10);
+        edgeSelectionTile_ = createMarker("EdgeSelectedTile", EdgePiece.size, selectionMatEdge, order: 7);
+        edgeHighlightedTile_ = createMarker("EdgeHighlightedTile", EdgePiece.size, selectionMatEdge, order: 5);
+        edgeSelectionTile_.LocalScale = edgeHighlightedTile_.LocalScale = new Vector3(edgeMarkerScale);
         tintHighlight(Hovering);
     }
 
     /// <summary>A marker stays hidden until it has something to mark.</summary>
-    private MeshVisual createMarker(string name, Size size, Material material, int order) =>
+    private SceneObject createMarker(string name, Size size, Material material, int order) =>
         Owner.AddChild(name, active: false).Add(new MeshVisual
         {
             Mesh = CreateMesh(size.width, size.height, 0),
@@ -69,7 +74,7 @@ public sealed partial class LevelEditor
             Order = order,
             Layer = MarkerLayer,
             IsMirrored = false,
-        });
+        }).Owner;
 
     private void buttonDownOnTile(GamePosition pos) => tintHighlight(Pressing);
 

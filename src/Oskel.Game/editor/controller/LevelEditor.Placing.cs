@@ -12,11 +12,17 @@ public sealed partial class LevelEditor
         if (selectedPos_ is not { } pos)
             return;
 
+        var type = TilePiece.typeForIndex(num);
         if (pos.isEdge)
-            board_.insertEdgeTypeAtPosition(EdgePiece.typeForIndex(num), pos, regenPaths);
+            board_.insertEdgeTypeAtPosition(EdgePiece.typeForIndex(num), pos, GetShouldRegenPaths());
         else
-            placeTile(TilePiece.typeForIndex(num), pos);
-        inspectSelection();
+            placeTile(type, pos);
+
+        // A polarity belongs to the tile, so that is what shows afterwards, even on a track node.
+        if (!pos.isEdge && type.HasAny(TilePiece.PolarityBits))
+            screenCanvas.tileWasSelected(selectedTile, board_.curPuzzleDat);
+        else
+            inspectSelection();
     }
 
     private void placeTile(TileType type, GamePosition pos)
@@ -33,7 +39,7 @@ public sealed partial class LevelEditor
                 board_.insertTileTypeAtPosition(type, pos, variation: 1, regenAgentPaths: false);
                 break;
             case (TileType.PivotTrackNode, _) or (not TileType.NotSet, false):
-                board_.insertTileTypeAtPosition(type, pos, variation: -1, regenPaths);
+                board_.insertTileTypeAtPosition(type, pos, variation: -1, GetShouldRegenPaths());
                 break;
         }
     }
@@ -45,6 +51,10 @@ public sealed partial class LevelEditor
             screenCanvas.tInspStartValDropdown.Value += direction.x;
     }
 
+    private void deleteKeyPressed() => deletePieceAtPosition(selectedPos_);
+
+    private void rightButtonUpOccurred(GamePosition pos) => deletePieceAtPosition(pos);
+
     /// <summary>A tile on a track node goes first; the node takes a second deletion.</summary>
     private void deletePieceAtPosition(GamePosition? pos)
     {
@@ -52,11 +62,11 @@ public sealed partial class LevelEditor
             return;
 
         if (board_.edgeAtPosition(pos) is EdgePiece)
-            board_.deleteEdgeAtPosition(pos, regenPaths);
+            board_.deleteEdgeAtPosition(pos, GetShouldRegenPaths());
         else if (board_.tilePieceAtPosition(pos) is not null)
-            board_.deleteTileAtPosition(pos, regenPaths);
+            board_.deleteTileAtPosition(pos, GetShouldRegenPaths());
         else if (board_.tileTrackNodeAtPosition(pos) is not null)
-            board_.deleteTileTrackNodeAtPosition(pos, regenPaths);
+            board_.deleteTileTrackNodeAtPosition(pos, GetShouldRegenPaths());
         else
             return;
         inspectSelection();

@@ -45,6 +45,10 @@ public sealed partial class LevelEditor
         }
     }
 
+    private Dictionary<int, PuzzleData> canvasWantsPuzzles() => puzzleManager.puzzles;
+
+    private void canvasLoadPuzzleClicked() => input_.ignoreAllInput = true;
+
     private void canvasSavePuzzleClicked(string puzzleName)
     {
         var record = captureAs(puzzleName);

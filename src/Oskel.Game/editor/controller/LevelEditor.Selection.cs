@@ -19,7 +19,7 @@ public sealed partial class LevelEditor
 
     private void newTileHighlighted(GamePosition pos)
     {
-        moveMarker(TileRendererHigh, TileEdgeRendererHigh, pos);
+        MoveMarker(highlightedTile_, edgeHighlightedTile_, pos);
         describe(pos, highTextLabels, isNode: false);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class LevelEditor
         if (selectedNode is { } node)
             Log.Message($"LevelEditor::newGamePieceSelected (ttn: {node.position})");
         inspectSelection();
-        moveMarker(TileRendererSel, TileEdgeRendererSel, pos);
+        MoveMarker(selectedTile_, edgeSelectionTile_, pos);
         tintHighlight(Hovering);
     }
 

@@ -17,16 +17,10 @@ public sealed partial class LevelEditor : Component, CanvasScreenLevelEditorDele
     public Label numGoalPathsText = null!;
 
     private EditorInput input_ = null!;
-    private PathFilter pathFilter = PathFilter.All;
-
-    [EnumFlag(typeof(PathFilterAdditional))]
-    private PathFilterAdditional pathFilterAdditional = PathFilterAdditional.None;
 
     public PuzzleManager puzzleManager { get; private set; } = null!;
 
     public DrawingBoard board_ { get; private set; } = null!;
-
-    private bool regenPaths => screenCanvas.shouldRegenPaths();
 
     public Dictionary<PositionDelta, TilePiece> getTileDict() => board_.tileDict;
 
@@ -37,29 +31,6 @@ public sealed partial class LevelEditor : Component, CanvasScreenLevelEditorDele
     public void canvasStealingAllInputStateChanged(bool isStealingAllInput) =>
         input_.ignoreAllInput = isStealingAllInput;
 
-    public void canvasRegenPathsToggleChanged(bool regenPaths)
-    {
-        if (regenPaths)
-            board_.regeneratePossibleAgentPaths();
-    }
-
-    public void canvasCheckForDuplicatesToggleChanged(bool checkForDupes)
-    {
-        board_.checkForDuplicates = checkForDupes;
-        board_.regeneratePossibleAgentPaths();
-    }
-
-    public void canvasShowDetailedDebugInfoToggleChanged(bool showDebug) =>
-        selectedPathInfoText.Owner.Active = showDebug;
-
-    public void canvasPathFilterChanged(PathFilter newFilter) => filterPaths(newFilter, pathFilterAdditional);
-
-    public void canvasPathFilterAddedAdditional(PathFilterAdditional newFilter) =>
-        filterPaths(pathFilter, pathFilterAdditional | newFilter);
-
-    public void canvasPathFilterRemovedAdditional(PathFilterAdditional removeFilter) =>
-        filterPaths(pathFilter, pathFilterAdditional & ~removeFilter);
-
     protected override void OnCreate()
     {
         puzzleManager = new PuzzleManager(inLevelEditor: true);
@@ -67,9 +38,9 @@ public sealed partial class LevelEditor : Component, CanvasScreenLevelEditorDele
         input_.setTileSize(TilePiece.edgeSize);
 
         board_ = new DrawingBoard(boardObject, infoText, selectedPathInfoText, numPathsText, numGoalPathsText);
-        board_.GetCurrentPathFilter += () => pathFilter;
-        board_.GetCurrentPathFilterAdditional += () => pathFilterAdditional;
-        board_.GetShouldRegenPath += screenCanvas.shouldRegenPaths;
+        board_.GetCurrentPathFilter += GetPathFilter;
+        board_.GetCurrentPathFilterAdditional += GetPathFilterAdditional;
+        board_.GetShouldRegenPath += GetShouldRegenPaths;
         createMarkers();
     }
 
@@ -80,18 +51,18 @@ public sealed partial class LevelEditor : Component, CanvasScreenLevelEditorDele
         input_.ClickDown += buttonDownOnTile;
         input_.KeypadNumPress += keypadNumberPressed;
         input_.ArrowKeyPressed += arrowKeyPressedDown;
-        input_.ShouldIgnoreKeyboard += screenCanvas.isStealingKeyboardFocus;
-        input_.DeletePress += () => deletePieceAtPosition(selectedPos_);
-        input_.RightClickUp += deletePieceAtPosition;
-        input_.MiddleClickUp += board_.resetPathPreviewsToAllVisible;
-        input_.ScrollOccurred += delta => board_.changePathSelection(delta.Y);
+        input_.ShouldIgnoreKeyboard += inputShouldIgnoreKeyboard;
+        input_.DeletePress += deleteKeyPressed;
+        input_.RightClickUp += rightButtonUpOccurred;
+        input_.MiddleClickUp += middleButtonUpOccurred;
+        input_.ScrollOccurred += scrollOccurred;
 
         screenCanvas.canvasDelegate = this;
-        screenCanvas.LoadPuzzleClicked += () => input_.ignoreAllInput = true;
+        screenCanvas.LoadPuzzleClicked += canvasLoadPuzzleClicked;
         screenCanvas.SavePuzzleClicked += canvasSavePuzzleClicked;
         screenCanvas.SaveNewPuzzleClicked += canvasSaveNewPuzzleClicked;
         screenCanvas.ClearBoardClicked += canvasClearBoardClicked;
-        screenCanvas.Puzzles += () => puzzleManager.puzzles;
+        screenCanvas.Puzzles += canvasWantsPuzzles;
         screenCanvas.PuzzleSelected += canvasSelectedPuzzleForLoading;
         screenCanvas.SavePuzzles += saveAllPuzzles;
     }
@@ -101,9 +72,5 @@ public sealed partial class LevelEditor : Component, CanvasScreenLevelEditorDele
     // A long search would otherwise go on behind the main menu.
     protected override void OnDestroy() => board_.stopPathGenerationIfOneIsInProgess();
 
-    private void filterPaths(PathFilter filter, PathFilterAdditional additional)
-    {
-        (pathFilter, pathFilterAdditional) = (filter, additional);
-        board_.refreshPathFilters();
-    }
+    private bool inputShouldIgnoreKeyboard() => screenCanvas.isStealingKeyboardFocus();
 }

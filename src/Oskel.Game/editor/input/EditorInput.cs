@@ -17,6 +17,7 @@ public sealed partial class EditorInput : Component
     private readonly GamePosition _posHigh = new();
     private Vector2 _mousePos = new(float.MinValue);
     private float _tileSize;
+    private float _tileHalfSize;
 
     /// <summary>How far in from a tile's sides, and from its top and bottom, the strips reach.</summary>
     private Vector2 _edgeInset;
@@ -47,8 +48,8 @@ public sealed partial class EditorInput : Component
 
     public void setTileSize(float size)
     {
-        (_tileSize, _edgeInset) = (size, new Vector2(0.25f, 0.1f) * size);
-        (_posHigh.posWorld, _posHigh.size) = (new Vector3(-size / 2, -size / 2, 0), new Size(size, size));
+        (_tileSize, _tileHalfSize, _edgeInset) = (size, size / 2, new Vector2(0.25f, 0.1f) * size);
+        (_posHigh.posWorld, _posHigh.size) = (new Vector3(-_tileHalfSize, -_tileHalfSize, 0), new Size(size, size));
     }
 
     protected override void OnFrame()
@@ -58,7 +59,7 @@ public sealed partial class EditorInput : Component
 
         // The open list of a dropdown reaches beyond the panels, and the click that closes it is not for the board.
         bool takesMouse = !ignoreMouseInput && !Input.PointerIsOverControl && Input.HasPointer;
-        if (App.HasFocus)
+        if (App.HasFocus && !App.IsPaused)
         {
             if (takesMouse && Input.PointerPosition != _mousePos)
                 followPointer();
@@ -79,7 +80,7 @@ public sealed partial class EditorInput : Component
         var offset = point - center;
 
         // Each is positive beyond the inner border of a strip, and negative short of it.
-        var beyond = Vector2.Abs(offset) - (new Vector2(_tileSize / 2) - _edgeInset);
+        var beyond = Vector2.Abs(offset) - (new Vector2(_tileHalfSize) - _edgeInset);
         var strip = 2 * _edgeInset;
         var (side, size) = beyond switch
         {
@@ -87,7 +88,7 @@ public sealed partial class EditorInput : Component
             { X: > 0, Y: < 0 } => (new Vector2(Math.Sign(offset.X), 0), new Size(strip.Y, strip.X)),
             _ => (Vector2.Zero, new Size(_tileSize, _tileSize)),
         };
-        _posHigh.posWorld = new Vector3(center + side * _tileSize / 2, 0);
+        _posHigh.posWorld = new Vector3(center + side * _tileHalfSize, 0);
         (_posHigh.size, _posHigh.isEdge) = (size, side != Vector2.Zero);
         NewTileHighlighted?.Invoke(_posHigh);
     }

@@ -20,7 +20,9 @@ public sealed class PuzzleCell : Component
     public Label pathCountLabel = null!;
     public Label edgeCountLabel = null!;
 
-    private ColorBlock? _btnColsOriginal;
+    private Button? _cellButton;
+    private ColorBlock _btnColsOriginal;
+    private ColorBlock _btnColsSelected;
 
     public event PuzzleCellSelected? WasClicked;
 
@@ -76,13 +78,17 @@ public sealed class PuzzleCell : Component
 
     public void puzzleCellClicked() => WasClicked?.Invoke(this, puzzle, deletePuzzle: false);
 
-    public void setSelected(bool isSelected)
+    public void setSelected(bool isSelected) => _cellButton?.Colors = isSelected ? _btnColsSelected : _btnColsOriginal;
+
+    protected override void OnCreate()
     {
-        var button = Owner.Get<Button>();
-        var original = _btnColsOriginal ??= button.Colors;
-        button.Colors = isSelected
-            ? original with { Normal = SelectedColor.WithAlpha(0.62f), Highlighted = SelectedColor.WithAlpha(0.82f) }
-            : original;
+        _cellButton = Owner.Get<Button>();
+        _btnColsOriginal = _cellButton.Colors;
+        _btnColsSelected = _btnColsOriginal with
+        {
+            Normal = SelectedColor.WithAlpha(0.62f),
+            Highlighted = SelectedColor.WithAlpha(0.82f),
+        };
     }
 
     private static string Count(int saved) => saved < 0 ? "?" : $"{saved}";

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Game;
 
 /// <summary>
@@ -35,20 +37,27 @@ internal sealed class PathOutline
 
     private List<Vector3> points => sections[^1].points;
 
-    /// <summary>The points that follow one along a direction, about a line width apart.</summary>
-    public static IEnumerable<Vector3> StraightRun(Vector3 from, Direction dir, float length)
+    /// <summary>Adds the points that follow one along a direction, about a line width apart.</summary>
+    public static void AddStraightRun(List<Vector3> points, Vector3 from, Direction dir, float length)
     {
         int steps = (int)(length / LineWidth);
         var heading = dir == Direction.NoDir ? Direction.Left : dir;
-        for (int step = 1; step < steps; step++)
-            yield return DirectionUtils.posWithMarginInDirection(from, step * length / steps, heading);
+        AddSteps(points, from, DirectionUtils.posWithMarginInDirection(default, length / steps, heading), steps - 1);
     }
 
     /// <summary>Carries the line on in the agent's final direction.</summary>
     public void addRunOut(bool fromLastEdge)
     {
         var end = fromLastEdge || points.Count < 2 ? PlaceOf(_path.lastEPS) : points[^1];
-        points.AddRange(StraightRun(end, _path.agentState.dir, RunOutLength));
+        AddStraightRun(points, end, _path.agentState.dir, RunOutLength);
+    }
+
+    // A dense board's first million points come before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddSteps(List<Vector3> points, Vector3 from, Vector3 step, int count)
+    {
+        for (int i = 1; i <= count; i++)
+            points.Add(from + step * i);
     }
 
     private static Vector3 PlaceOf(EdgePieceState state) =>
@@ -82,8 +91,7 @@ internal sealed class PathOutline
         }
 
         int steps = (int)(Vector3.Distance(_anchor, target) / LineWidth);
-        for (int i = 1; i <= steps; i++)
-            points.Add(_anchor + (target - _anchor) / steps * i);
+        AddSteps(points, _anchor, (target - _anchor) / steps, steps);
         _anchor = target;
     }
 

@@ -20,8 +20,12 @@ public sealed class PathPreview : Component
             line.Gradient = new Gradient((0, line.StartColor.WithAlpha(alpha)));
     }
 
-    public void setStraightLineInDir(Direction dir, float length) =>
-        SetPoints(_line, [Vector3.Zero, .. PathOutline.StraightRun(Vector3.Zero, dir, length)]);
+    public void setStraightLineInDir(Direction dir, float length)
+    {
+        List<Vector3> points = [Vector3.Zero];
+        PathOutline.AddStraightRun(points, Vector3.Zero, dir, length);
+        SetPoints(_line, points);
+    }
 
     /// <summary>
     /// Draws the path: in the editor in the hue of its place among all paths, at <paramref name="alpha"/>; in play in

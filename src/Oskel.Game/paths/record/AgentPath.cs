@@ -46,7 +46,7 @@ public sealed partial class AgentPath
     public BoardSnapshot board { get; }
 
     /// <summary>The edges passed, the start piece first.</summary>
-    public IReadOnlyList<EdgePieceState> edges => _edges ??= [.. stepsBackwards().Reverse()];
+    public IReadOnlyList<EdgePieceState> edges => _edges ??= listEdges();
 
     public int edgeCount => _last.count;
 
@@ -148,6 +148,14 @@ public sealed partial class AgentPath
     }
 
     private void addEPSToPath(EdgePieceState state) => (_last, _edges) = (new(state, _last), null);
+
+    private EdgePieceState[] listEdges()
+    {
+        var list = new EdgePieceState[edgeCount];
+        for (var step = _last; step is not null; step = step.previous)
+            list[step.count - 1] = step.state;
+        return list;
+    }
 
     private Step? firstVisitOf(BoardEdge edge)
     {

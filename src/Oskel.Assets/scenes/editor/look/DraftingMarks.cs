@@ -3,13 +3,15 @@ namespace Oskel.Assets;
 /// <summary>What the editor draws on the water: the grid, and the frames round a tile or an edge.</summary>
 public static class DraftingMarks
 {
+    public const float EdgeMarkerScale = 1.9f;
+
     /// <summary>Odd, so that a tile is centred on the origin.</summary>
     private const int GridTiles = 101;
 
-    /// <summary>A marker's emission is added to this: blue for the highlight, its own for a pale ember.</summary>
+    /// <summary>A marker's emission is added to this: blue for the highlight, its own for a warm white.</summary>
     private static readonly Color MarkerBase = new(0.42f, 0.68f, 0.25f);
 
-    private static readonly Color Selected = new(0.58f, 0.16f, 0.3f);
+    private static readonly Color Selected = new(0.58f, 0.29f, 0.62f);
 
     /// <summary>One tile of the grid: hairlines along its sides, and a quarter of a cross in each corner.</summary>
     private static readonly Material Grid = new(Shading.Unlit, Blend.Alpha)
@@ -22,22 +24,18 @@ public static class DraftingMarks
         }),
     };
 
-    /// <summary>Four bright corners joined by a faint line.</summary>
+    /// <summary>Four bold corners joined by a fine line, round a wash that lifts the tile.</summary>
     public static Material TileMarker { get; } = Marker(new Vector2(Lattice.TileSize), point =>
     {
-        float edge = Sdf.Box(point, new Vector2(19.1f), 3);
-        bool isCorner = Math.Min(Math.Abs(point.X), Math.Abs(point.Y)) > 10.5f;
-        float line = isCorner ? Cover(Sdf.Stroke(edge, 1.4f)) : 0.5f * Cover(Sdf.Stroke(edge, 0.5f));
-        return Color.White.WithAlpha(Math.Max(line, 0.05f * Cover(edge)));
+        float edge = Sdf.Box(point, new Vector2(17.9f), 3);
+        bool isCorner = Math.Min(Math.Abs(point.X), Math.Abs(point.Y)) > 9.5f;
+        return Frame(edge, isCorner ? 2.2f : 0.7f);
     });
 
-    /// <summary>A capsule, edged with black so that it stands out from a lit piece under it.</summary>
-    public static Material EdgeMarker { get; } = Marker(new(EdgePiece.size.height, EdgePiece.size.width), point =>
-    {
-        float edge = Sdf.Box(point, new Vector2(3, 9), 3);
-        float line = Cover(Sdf.Stroke(edge, 0.9f));
-        return Color.White.Shaded(line).WithAlpha(Math.Max(line, 0.7f * Cover(Sdf.Stroke(edge, 1.8f))));
-    });
+    /// <summary>A capsule along the edge.</summary>
+    public static Material EdgeMarker { get; } = Marker(
+        new Vector2(EdgePiece.size.height, EdgePiece.size.width),
+        point => Frame(Sdf.Box(point, new Vector2(2.9f, 8.9f), 2.9f), 0.9f));
 
     public static SceneObject AddGrid(SceneObject scene)
     {
@@ -51,6 +49,14 @@ public static class DraftingMarks
         });
         grid.Properties.TextureScale = new Vector2(GridTiles);
         return grid.Owner;
+    }
+
+    /// <summary>A line on a black ground, so that it stands out from lit pieces and from the paths round them.</summary>
+    private static Color Frame(float edge, float width)
+    {
+        var wash = Color.White.WithAlpha(0.16f * Cover(edge));
+        var ground = Color.Black.WithAlpha(0.85f * Cover(Sdf.Stroke(edge, 2 * width + 0.3f)));
+        return Color.White.WithAlpha(Cover(Sdf.Stroke(edge, width))).Over(ground.Over(wash));
     }
 
     private static float Cover(float distance) => Sdf.Coverage(distance, 0.3f);

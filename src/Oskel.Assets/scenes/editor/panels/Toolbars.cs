@@ -16,10 +16,10 @@ public static class Toolbars
 
     private static void BuildFiles(SceneObject bar, CanvasScreenLevelEditor canvas)
     {
-        const float First = 372, Width = 126;
+        const float First = 450, Width = 112;
         bar.AddRule(Anchors.Bottom);
         bar.AddRoundButton("EditorBackButton", Icons.Back, Left(Padding, 46, 46), canvas.backButtonClicked);
-        canvas.puzzleNameInputField = bar.AddTextField("Puzzle name", Left(86, 272), "Puzzle name");
+        canvas.puzzleNameInputField = bar.AddTextField("Puzzle name", Left(86, 350), "Puzzle name");
         bar.AddToolButton("Load", Left(First, Width), canvas.loadPuzzleButtonClicked, Theme.PrimaryColors);
         bar.AddToolButton("Save", Left(First + Width + Gap, Width), canvas.saveCurrentPuzzleButtonClicked);
         bar.AddToolButton("Save new", Left(First + 2 * (Width + Gap), Width), canvas.saveNewPuzzleButtonClicked);
