@@ -40,11 +40,7 @@ public static class SoundStage
                 OnDemand(Interludes.IntoStillWater()), OnDemand(Interludes.IntoMoonInTheReeds()),
                 OnDemand(Interludes.IntoWaterfall()), OnDemand(Interludes.IntoMountainTemple()),
             ],
-            _trackObjects =
-            [
-                Layers(Scores.StillWater), Layers(Scores.MoonInTheReeds),
-                Layers(Scores.Waterfall), Layers(Scores.MountainTemple),
-            ],
+            _trackObjects = [.. Scores.All.Select(Layers)],
         });
 
         SoundPlayer OnDemand(Sound sound, bool loops = false) =>

@@ -20,16 +20,7 @@ public sealed class PlaythroughTests
             Solve(rig);
             if (unsolved.Count == 0)
                 break;
-
-            bool leadsToMap = rig.Hub.puzzleCompleteUI.levelSelectOnlyMode;
-            if (!leadsToMap && unsolved.Contains(player.continueOnPuzzleID))
-            {
-                rig.Go("NextPuzzleButton", GameMenuState.Puzzle);
-                continue;
-            }
-
-            rig.Go(leadsToMap ? "NextPuzzleButton" : "CompletionLevelSelectButton", LevelSelect);
-            rig.Go($"Puzzle {unsolved.First(rig.Game.puzzleIsUnlocked)}", GameMenuState.Puzzle);
+            Tour.GoOn(rig, unsolved);
         }
 
         Assert.Equal(rig.Game.puzzleManager.puzzles.Count, player.solvedPuzzlesCount);

@@ -22,8 +22,8 @@ public sealed class CanvasDrawingTests : CanvasFixture
 
         Host.Runtime.Resize(new Vector2(width, height));
 
-        AssertNear(new Vector2(20 * scale, height - 60 * scale), DrawnArea().Min);
-        AssertNear(new Vector2(width - 40 * scale, height - 10 * scale), DrawnArea().Max);
+        Expect.Near(new Vector2(20 * scale, height - 60 * scale), DrawnArea().Min);
+        Expect.Near(new Vector2(width - 40 * scale, height - 10 * scale), DrawnArea().Max);
         Assert.Equal(width / scale - 60, bar.Width, 0.01f);
     }
 
@@ -45,7 +45,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Host.Click(new Vector3(-41, 49, -15));
         Host.Click(new Vector3(-39, 49, -15));
 
-        AssertNear(WindowlessHost.PixelOf(new Vector3(-60, 30, -15)), Drawn.Vertices[0].Position);
+        Expect.Near(WindowlessHost.PixelOf(new Vector3(-60, 30, -15)), Drawn.Vertices[0].Position);
         Assert.Equal(1, clicks);
     }
 
@@ -64,7 +64,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
 
         Assert.Equal(new Rect(new Vector2(300, 300), new Vector2(700, 500)), DrawnArea());
         Assert.Equal(8 * 4, Drawn.Vertices.Length);
-        AssertNear(new Vector2(306, 306), Drawn.Vertices[2].Position);
+        Expect.Near(new Vector2(306, 306), Drawn.Vertices[2].Position);
     }
 
     [Theory]
@@ -84,8 +84,8 @@ public sealed class CanvasDrawingTests : CanvasFixture
             for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
                 var (min, max) = (Drawn.Vertices[4 * quad], Drawn.Vertices[4 * quad + 2]);
-                AssertNear(Vector2.Round(min.Position), min.Position);
-                AssertNear((max.Uv - min.Uv) * batch.Texture!.Width, max.Position - min.Position);
+                Expect.Near(Vector2.Round(min.Position), min.Position);
+                Expect.Near((max.Uv - min.Uv) * batch.Texture!.Width, max.Position - min.Position);
             }
         }
     }

@@ -39,9 +39,6 @@ public abstract class CanvasFixture : IDisposable
         return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
-
     private sealed class Relay(CanvasFixture fixture) : IRenderer
     {
         public void DrawFrame(CanvasDrawList canvas) => fixture.Drawn = canvas;

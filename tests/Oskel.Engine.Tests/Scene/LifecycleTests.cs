@@ -78,11 +78,11 @@ public sealed class LifecycleTests : IDisposable
 
         // x goes to y about z, on to z about x, and back to x about y; any other order ends elsewhere.
         parent.LocalRotation = Rotations.Euler(90, 90, 90);
-        Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Position) < 1e-4f);
+        Expect.Near(new Vector3(12, 0, 0), child.Position, 1e-4f);
         parent.LocalRotation = Rotations.Euler(90, 0, 90);
-        Assert.True(Vector3.Distance(new Vector3(10, 0, 2), child.Position) < 1e-4f);
+        Expect.Near(new Vector3(10, 0, 2), child.Position, 1e-4f);
 
         child.Position = new Vector3(1, 2, 3);
-        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), child.Position) < 1e-4f);
+        Expect.Near(new Vector3(1, 2, 3), child.Position, 1e-4f);
     }
 }

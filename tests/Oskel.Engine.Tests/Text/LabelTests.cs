@@ -54,7 +54,7 @@ public sealed class LabelTests : CanvasFixture
     {
         Set(new Label { Text = "HH", Size = 20, Align = align }, width: 300);
 
-        AssertNear(new Vector2(x, y), DrawnArea().Center, tolerance: 2.5f);
+        Expect.Near(new Vector2(x, y), DrawnArea().Center, tolerance: 2.5f);
     }
 
     private Label Set(Label label, float width) => Place("Label", 100, 100, width, 100).Add(label);

@@ -1,5 +1,3 @@
-using Oskel.Content;
-
 namespace Oskel.Game.Tests;
 
 public class PuzzleTests

@@ -37,6 +37,7 @@ public sealed class BuildingTests : IDisposable
         _rig.Click("Track 1/Earlier");
         _rig.Click("Track 1/Loop");
         _rig.Put(1, -1, Digit0, Digit6);
+        Assert.False(WindowlessHost.CanClick("Track 1/On track"));
         _rig.Choose(Canvas.tInspRotDropdown, 1);
         _rig.Choose(Canvas.tInspStartValDropdown, 2);
 

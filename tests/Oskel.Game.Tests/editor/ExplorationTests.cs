@@ -85,8 +85,7 @@ public sealed class ExplorationTests : IDisposable
     public void A_search_that_stops_at_its_limit_says_so_and_draws_only_the_longest_paths()
     {
         _rig.Board.deleteBoardContent(regenAgentPaths: false);
-        foreach (var tile in PivotBlock.Of(4, 4).tiles)
-            _rig.Board.insertTileTypeAtPosition(tile.type, tile.boardPosition, variation: -1, regenAgentPaths: false);
+        _rig.Lay(PivotBlock.Of(4, 4));
         _rig.Click("Drop duplicates");
         Assert.Equal($"{GenAgentPathsJob.MaxPaths}+", _rig.Counts.Found);
         Assert.Equal(DrawingBoard.MaxPreviews, _rig.Board.startPiece.previewPathCount());

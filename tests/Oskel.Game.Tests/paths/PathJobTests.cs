@@ -11,7 +11,7 @@ public sealed class PathJobTests : IDisposable
     {
         var job = new GenAgentPathsJob(PivotBlock.Of(3, 3), generate1Path: false, checkForDuplicates: true);
         job.Start();
-        WaitUntil(job.Update);
+        Expect.Soon(job.Update);
 
         Assert.Equal((29_834, 12_666, false), (job.numPathsFound, job.pathsFound.Count, job.isPartial));
         Assert.Equal(job.pathsFound.OrderByDescending(path => path.edges.Count), job.pathsFound);
@@ -33,9 +33,9 @@ public sealed class PathJobTests : IDisposable
     {
         var job = new GenAgentPathsJob(PivotBlock.Of(5, 5), generate1Path: false, checkForDuplicates: true);
         job.Start();
-        WaitUntil(() => job.numPathsFound > 0);
+        Expect.Soon(() => job.numPathsFound > 0);
         job.Abort();
-        WaitUntil(job.Update);
+        Expect.Soon(job.Update);
 
         Assert.InRange(job.numPathsFound, 1, GenAgentPathsJob.MaxPaths - 1);
         Assert.NotEmpty(job.pathsFound);
@@ -47,7 +47,7 @@ public sealed class PathJobTests : IDisposable
     {
         var job = new FailingJob();
         job.Start();
-        WaitUntil(job.Update);
+        Expect.Soon(job.Update);
 
         Assert.Contains("the lake is dry", _host.LogText);
     }
@@ -68,9 +68,6 @@ public sealed class PathJobTests : IDisposable
 
         Assert.Equal(placements, PivotPlacement.Reachable(board).Count());
     }
-
-    private static void WaitUntil(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
 
     private sealed class FailingJob : ThreadedJob
     {

@@ -87,14 +87,14 @@ public sealed partial class Monkey : IDisposable
         {
             player.setIntForSetting(GameSetting.NumPlayerSessionsStarted, 3, savePlayerData: false);
             foreach (int retiredID in Enumerable.Range(1000, 38))
-                Playground.RecordSolve(player, catalogue, retiredID);
+                player.RecordSolve(catalogue, retiredID);
         }
 
         for (int solves = _random.Next(1, catalogue.puzzles.Count); solves > 0; solves--)
         {
             var open = catalogue.puzzles.Keys.Where(
                 id => player.puzzleIsUnlocked(catalogue, id) && !player.hasPuzzleBeenSolved(id));
-            Playground.RecordSolve(player, catalogue, Any([.. open]));
+            player.RecordSolve(catalogue, Any([.. open]));
         }
 
         player.setBoolForSetting(GameSetting.ExpressMode, OneIn(2), savePlayerData: true);

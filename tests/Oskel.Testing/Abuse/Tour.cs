@@ -13,24 +13,28 @@ public static class Tour
         rig.Go("LevelSelectButton", GameMenuState.LevelSelect);
         while (unplayed.Count > 0)
         {
-            bool leadsOn = rig.State == GameMenuState.PuzzleComplete && !rig.Hub.puzzleCompleteUI.levelSelectOnlyMode;
-            if (leadsOn && unplayed.Contains(rig.Game.playerData.continueOnPuzzleID))
-            {
-                rig.Go("NextPuzzleButton", GameMenuState.Puzzle);
-            }
-            else
-            {
-                if (rig.State == GameMenuState.PuzzleComplete)
-                    rig.Go(leadsOn ? "CompletionLevelSelectButton" : "NextPuzzleButton", GameMenuState.LevelSelect);
-                rig.Go($"Puzzle {unplayed.First(rig.Game.puzzleIsUnlocked)}", GameMenuState.Puzzle);
-            }
-
+            GoOn(rig, unplayed);
             unplayed.Remove(rig.Puzzle.puzzleID);
             Solve(rig);
         }
 
         rig.Go(Key.Escape, GameMenuState.MainMenu);
         rig.Host.Run(10);
+    }
+
+    /// <summary>From the map or a completed puzzle to one of those that are yet to be played.</summary>
+    public static void GoOn(GameRig rig, List<int> unplayed)
+    {
+        bool leadsOn = rig.State == GameMenuState.PuzzleComplete && !rig.Hub.puzzleCompleteUI.levelSelectOnlyMode;
+        if (leadsOn && unplayed.Contains(rig.Game.playerData.continueOnPuzzleID))
+        {
+            rig.Go("NextPuzzleButton", GameMenuState.Puzzle);
+            return;
+        }
+
+        if (rig.State == GameMenuState.PuzzleComplete)
+            rig.Go(leadsOn ? "CompletionLevelSelectButton" : "NextPuzzleButton", GameMenuState.LevelSelect);
+        rig.Go($"Puzzle {unplayed.First(rig.Game.puzzleIsUnlocked)}", GameMenuState.Puzzle);
     }
 
     /// <summary>Opens the editor, explores a small board, loads a puzzle from the list and comes back.</summary>

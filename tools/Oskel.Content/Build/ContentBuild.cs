@@ -4,16 +4,20 @@ namespace Oskel.Content;
 public static class ContentBuild
 {
     /// <summary>Writes the files, or reports what is wrong and writes nothing.</summary>
-    public static bool Run(string contentFolder, string outputFolder, TextWriter errors) => ReportingMistakes(errors, () =>
+    public static bool Run(string contentFolder, string outputFolder, TextWriter errors)
     {
-        var database = DatabaseBuilder.Build(PuzzleText.ReadAll(Path.Combine(contentFolder, "puzzles")));
-        Disk.Local.Replace(Path.Combine(outputFolder, "assets", PuzzleManagerData.FileName), database.encode());
-        Disk.Local.Replace(
-            Path.Combine(outputFolder, "appdata", "Editor", "puzzles.dat"), Nrbf.Write(database.gamePuzzles));
-        Disk.Local.Replace(
-            Path.Combine(outputFolder, "appdata", PuzzleCell.MissingPreviewPath), Png.Encode(MissingPreview.Paint()));
-        return true;
-    });
+        return ReportingMistakes(errors, () =>
+        {
+            var database = DatabaseBuilder.Build(PuzzleText.ReadAll(Path.Combine(contentFolder, "puzzles")));
+            Write("assets", PuzzleManagerData.FileName, database.encode());
+            Write("appdata", PuzzleManager.EditorCataloguePath, Nrbf.Write(database.gamePuzzles));
+            Write("appdata", PuzzleCell.MissingPreviewPath, Png.Encode(MissingPreview.Paint()));
+            return true;
+        });
+
+        void Write(string folder, string file, byte[] bytes) =>
+            Disk.Local.Replace(Path.Combine(outputFolder, folder, file), bytes);
+    }
 
     /// <summary>Runs a command, which fails with a message if a source is wrong or a file is out of reach.</summary>
     internal static bool ReportingMistakes(TextWriter errors, Func<bool> command)

@@ -89,7 +89,7 @@ public sealed class DatabaseBuilder
     private List<PuzzleText> JoinForks()
     {
         List<PuzzleText> meetings = [];
-        var source = _sources.GetValueOrDefault(1);
+        var source = _sources.GetValueOrDefault(SpecialPuzzles.First);
         while (source?.Record is { destinationIDs: [int next, ..] destinations } puzzle)
         {
             if (destinations.Count > 1)
@@ -116,9 +116,10 @@ public sealed class DatabaseBuilder
 
     private static void CountPaths(PuzzleData puzzle)
     {
-        var search = new GenAgentPathsJob(BoardSnapshot.FromRecord(puzzle), false, checkForDuplicates: true);
+        var board = BoardSnapshot.FromRecord(puzzle);
+        var search = new GenAgentPathsJob(board, generate1Path: false, checkForDuplicates: true);
         search.Run();
         puzzle.savedPathCount = search.pathsFound.Count;
-        puzzle.savedEdgeCount = search.pathsFound.Sum(path => Math.Max(path.edgeCount - 1, 0));
+        puzzle.savedEdgeCount = search.pathsFound.Sum(path => path.edgeCount - 1);
     }
 }

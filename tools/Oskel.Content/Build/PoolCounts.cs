@@ -17,8 +17,7 @@ internal static class PoolCounts
             .Select(type => (int)type));
 
     /// <summary>Pivots of every polarity come from one template.</summary>
-    private static TileType PooledAs(TileType type) =>
-        type.IsPivot() ? type & ~(TileType.PivotNegative | TileType.PivotPosNeg) : type;
+    private static TileType PooledAs(TileType type) => type.IsPivot() ? type & ~TilePiece.PolarityBits : type;
 
     private static Dictionary<int, int> Most(
         IEnumerable<PuzzleData> puzzles, Func<PuzzleData, IEnumerable<int>> kinds) =>

@@ -1,5 +1,6 @@
 namespace Oskel.Content;
 
+/// <summary>A puzzle together with its grade.</summary>
 public sealed record GradedPuzzle(PuzzleData Record, Grade Grade)
 {
     public static List<GradedPuzzle> All(IEnumerable<PuzzleData> records) =>

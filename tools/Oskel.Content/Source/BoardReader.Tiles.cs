@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Oskel.Content;
 
+// What stands between the edges: lights, wheels and decorations.
 internal sealed partial class BoardReader
 {
     [GeneratedRegex(@"^(?<kind>13|[123]|[FT][123]|[/\\])(?<polarity>[bp])?(=(?<value>\d))?(@(?<track>\d{1,3}))?$")]

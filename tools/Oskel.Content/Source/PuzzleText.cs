@@ -3,10 +3,6 @@ namespace Oskel.Content;
 /// <summary>A puzzle as its designer wrote it: a heading, then the board. See docs/writing-a-puzzle.md.</summary>
 public sealed class PuzzleText
 {
-    private const int MusicTracks = 4;
-    private const int MusicLayers = 5;
-    private const int Hints = 6;
-
     private readonly Heading _heading;
     private readonly SourceLine _top;
 
@@ -69,7 +65,7 @@ public sealed class PuzzleText
 
     private void ReadPresentation()
     {
-        Record.musicTrackIndex = _heading.Whole("music", 0, MusicTracks - 1) ?? 0;
+        Record.musicTrackIndex = _heading.Whole("music", 0, AudioManager.TotalTracks - 1) ?? 0;
         int soft = Record.musicLayerLowVolumeBitmask = LayerBits("soft layers") ?? 0;
         Record.musicLayerBitmask = (LayerBits("layers") ?? Record.musicLayerBitmask) | soft;
 
@@ -84,11 +80,12 @@ public sealed class PuzzleText
     private static (int Index, int Delay) ReadHint(SourceLine line) => line.Words switch
     {
         ["none"] => (-1, PuzzleData.DefaultTooltipDelayTime),
-        [var index, "after", var seconds] => (line.Whole(index, 0, Hints - 1), line.Whole(seconds, 1)),
+        [var index, "after", var seconds] =>
+            (line.Whole(index, 0, CanvasTooltip.TOOLTIP_COUNT - 1), line.Whole(seconds, 1)),
         _ => throw line.Mistake("Expected \"none\", or a hint and its delay in seconds: \"2 after 10\"."),
     };
 
     private int? LayerBits(string key) => _heading[key] is { } line
-        ? line.Words.Aggregate(0, (bits, layer) => bits | 1 << line.Whole(layer, 1, MusicLayers))
+        ? line.Words.Aggregate(0, (bits, layer) => bits | 1 << line.Whole(layer, 1, AudioManager.AllLayerStates.Count))
         : null;
 }

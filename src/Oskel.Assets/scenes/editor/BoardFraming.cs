@@ -7,7 +7,7 @@ namespace Oskel.Assets;
 public sealed class BoardFraming(Camera camera, LevelEditor editor, Placement window) : Component
 {
     /// <summary>From the outermost piece's centre to the edge of the view.</summary>
-    private static readonly Vector2 Margin = new(1.25f * Lattice.TileSize);
+    private static readonly Vector2 Margin = new(0.8f * Lattice.TileSize);
 
     private static readonly Rect LeastView = Rect.Around(Vector2.Zero, new Vector2(9.5f * Lattice.TileSize));
 

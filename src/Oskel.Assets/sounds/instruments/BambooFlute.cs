@@ -18,14 +18,14 @@ internal sealed record BambooFlute(float Breathiness) : Instrument
         for (int i = 0; i < take.Length; i++)
         {
             float time = i * Signal.SampleSeconds, progress = (float)i / take.Length;
-            float vibrato = MathF.Sin(MathF.Tau * vibratoRate * time) * Signal.Smooth((time - 0.35f) / 0.9f);
-            float chiff = 1 - Signal.Smooth(time / 0.14f);
+            float vibrato = MathF.Sin(MathF.Tau * vibratoRate * time) * Maths.SmoothStep((time - 0.35f) / 0.9f);
+            float chiff = 1 - Maths.SmoothStep(time / 0.14f);
             phase += Frequency(note, time) * (1 + VibratoDepth * vibrato - 0.014f * chiff) * Signal.SampleSeconds;
             phase -= MathF.Floor(phase);
 
             // A long note blooms and then runs out of air; a short one has no time to.
             float bloom = 0.85f + 2.1f * progress * (1 - progress) * (1 - progress) - 0.45f * progress * progress;
-            float pressure = float.Lerp(0.9f, bloom, Signal.Smooth(note.Seconds / 1.5f)) * (1 + 0.06f * vibrato);
+            float pressure = float.Lerp(0.9f, bloom, Maths.SmoothStep(note.Seconds / 1.5f)) * (1 + 0.06f * vibrato);
 
             float noise = random.Spread(Breathiness);
             float breath = 2.2f * bore.BandPass(noise) + 0.7f * overblown.BandPass(noise)
@@ -38,7 +38,7 @@ internal sealed record BambooFlute(float Breathiness) : Instrument
 
     private static float Frequency(Note note, float time) => note.Grace == 0
         ? note.Frequency
-        : float.Lerp(note.Grace, note.Frequency, Signal.Smooth((time - GraceSeconds) / 0.04f));
+        : float.Lerp(note.Grace, note.Frequency, Maths.SmoothStep((time - GraceSeconds) / 0.04f));
 
     /// <summary>Five harmonics, the upper ones growing with the force of the breath.</summary>
     private static float Tone(float phase, float force)

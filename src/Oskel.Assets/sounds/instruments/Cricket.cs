@@ -11,7 +11,7 @@ internal sealed record Cricket(float StrokesPerSecond) : Instrument
         for (int i = 0; i < take.Length; i++)
         {
             float stroke = i * Signal.SampleSeconds * StrokesPerSecond % 1;
-            float pressure = Signal.Smooth(stroke / 0.25f) * Signal.Smooth((0.8f - stroke) / 0.45f);
+            float pressure = Maths.SmoothStep(stroke / 0.25f) * Maths.SmoothStep((0.8f - stroke) / 0.45f);
             phase = (phase + note.Frequency * (1.015f - 0.04f * stroke) * Signal.SampleSeconds) % 1;
             take[i] = MathF.Sin(MathF.Tau * phase) * pressure;
         }

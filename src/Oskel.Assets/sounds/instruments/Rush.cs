@@ -38,8 +38,8 @@ internal sealed record Rush(float Focus, float Peak, float Sweep = 1) : Instrume
                 aim = 1 + random.Spread(Roughness);
             level += (aim - level) * 3 / grainLength;
 
-            float fall = Signal.Smooth((1 - progress) / (1 - Peak));
-            float shape = Signal.Smooth(progress / Peak) * fall * fall;
+            float fall = Maths.SmoothStep((1 - progress) / (1 - Peak));
+            float shape = Maths.SmoothStep(progress / Peak) * fall * fall;
             take[i] = softener.LowPass(band.BandPass(random.Spread(makeUp))) * level * shape;
         }
     }

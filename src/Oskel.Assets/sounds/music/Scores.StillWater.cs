@@ -5,6 +5,9 @@ namespace Oskel.Assets;
 /// <summary>The four tracks. They share five notes, and each makes its home on a different one.</summary>
 internal static partial class Scores
 {
+    /// <summary>In the order of a puzzle's music index.</summary>
+    public static Score[] All => [StillWater, MoonInTheReeds, Waterfall, MountainTemple];
+
     /// <summary>On D, in four: warm and open. It is also the music of the main menu.</summary>
     public static Score StillWater { get; } = new("Still Water", new Meter(4, 76), Bars: 16)
     {

@@ -51,13 +51,10 @@ internal static class Signal
         int rise = Math.Min(take.Length, Mixer.FramesIn(inSeconds));
         int fall = Math.Min(take.Length, Mixer.FramesIn(outSeconds));
         for (int i = 0; i < rise; i++)
-            take[i] *= Smooth((float)i / rise);
+            take[i] *= Maths.SmoothStep((float)i / rise);
         for (int i = 0; i < fall; i++)
-            take[^(i + 1)] *= Smooth((float)i / fall);
+            take[^(i + 1)] *= Maths.SmoothStep((float)i / fall);
     }
-
-    /// <summary>An S-curve from 0 to 1, flat outside that range.</summary>
-    public static float Smooth(float t) => t <= 0 ? 0 : t >= 1 ? 1 : t * t * (3 - 2 * t);
 
     /// <summary>A number anywhere within ±<paramref name="reach"/>.</summary>
     public static float Spread(this Random random, float reach) => (2 * random.NextSingle() - 1) * reach;

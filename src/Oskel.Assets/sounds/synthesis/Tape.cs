@@ -110,7 +110,7 @@ internal sealed class Tape : IDisposable
     {
         int length = Mixer.FramesIn(seconds);
         for (int i = 0; i < length; i++)
-            Frames[^(i + 1)] *= Signal.Smooth((float)i / length);
+            Frames[^(i + 1)] *= Maths.SmoothStep((float)i / length);
     }
 
     private float Loudness()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Oskel.Engine;
@@ -9,7 +10,7 @@ namespace Oskel.Engine;
 internal sealed class LineStack(Material material) : IRibbonSink
 {
     private readonly List<LineVisual> _lines = [];
-    private readonly Dictionary<(Vector4, Vector4), int> _places = [];
+    private readonly Dictionary<Outline, int> _places = [];
     private readonly List<(RibbonJoint From, RibbonJoint To)> _stretches = [];
     private (int Lines, int Material) _merged;
     private bool _hasChanged;
@@ -41,9 +42,10 @@ internal sealed class LineStack(Material material) : IRibbonSink
             quads.AddStretch(_stretches[i].From, _stretches[i].To);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void IRibbonSink.AddStretch(in RibbonJoint from, in RibbonJoint to)
     {
-        var outline = (Flatten(from), Flatten(to));
+        var outline = new Outline(Flatten(from), Flatten(to));
         ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(_places, outline, out bool isKnown);
         if (!isKnown)
         {
@@ -71,5 +73,15 @@ internal sealed class LineStack(Material material) : IRibbonSink
         Top = _lines.Count > 0 ? _lines[0] : null;
         foreach (var line in _lines)
             line.Trace(this);
+    }
+
+    /// <summary>The four corners of a stretch, seen from above.</summary>
+    private readonly record struct Outline(Vector4 From, Vector4 To)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public bool Equals(Outline other) => From == other.From && To == other.To;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override int GetHashCode() => (int)Vector4.Dot(From + 31 * To, new Vector4(1, 61, 7, 509));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Oskel.Engine;
 
 /// <summary>Turns a run of points into stretches of ribbon that meet in mitred joints.</summary>
@@ -11,6 +13,7 @@ internal struct Ribbon(IRibbonSink sink, Look look)
     private RibbonJoint _lastJoint;
 
     /// <param name="facing">The way that the ribbon's flat side is turned here.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Vector3 position, Vector3 facing, float width, Color color, float along)
     {
         // A joint is cut only once the way onwards from it is known.
@@ -30,6 +33,7 @@ internal struct Ribbon(IRibbonSink sink, Look look)
             Cut(heading);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cut(Vector3 onwards)
     {
         var (position, facing, width, color, along) = _pending!.Value;

@@ -71,6 +71,7 @@ public sealed class LineVisual : FlatVisual
 
     internal override void AddQuads(QuadList quads, in Viewpoint viewpoint) => Trace(quads);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Trace(IRibbonSink sink)
     {
         var matrix = Owner.WorldMatrix;

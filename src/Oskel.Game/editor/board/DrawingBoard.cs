@@ -63,7 +63,7 @@ public sealed partial class DrawingBoard : PuzzleBoard
     public override PuzzleData currentPuzzleState()
     {
         var record = new PuzzleData();
-        int steps = agentPaths_.Sum(path => Math.Max(0, path.edgeCount - 1));
+        int steps = agentPaths_.Sum(path => path.edgeCount - 1);
         record.setPuzzleState(tileDict, tileTracks, edgeDict, curPuzzleDat_, agentPaths_.Count, steps);
         return record;
     }

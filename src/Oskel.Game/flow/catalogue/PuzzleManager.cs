@@ -3,6 +3,9 @@ namespace Oskel.Game;
 /// <summary>The catalogue of puzzles: their records, what unlocks them, and where they lie.</summary>
 public sealed class PuzzleManager
 {
+    /// <summary>The level editor's catalogue, within the application data folder.</summary>
+    public const string EditorCataloguePath = "Editor/puzzles.dat";
+
     public const int NumPuzzleGroups = 6;
 
     private const string Untitled = "Untitled";
@@ -24,7 +27,7 @@ public sealed class PuzzleManager
     /// <summary>A catalogue over a database that is already in memory.</summary>
     public PuzzleManager(PuzzleManagerData database) => _puzzleMetadata = database;
 
-    public static string datFilePath => Path.Combine(App.Folders.ApplicationData, "Editor/puzzles.dat");
+    public static string datFilePath => Path.Combine(App.Folders.ApplicationData, EditorCataloguePath);
 
     public Dictionary<int, PuzzleData> puzzles => _inLevelEditor ? _unsortedPuzzles : _puzzleMetadata.gamePuzzles;
 

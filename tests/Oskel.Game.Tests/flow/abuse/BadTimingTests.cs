@@ -154,7 +154,7 @@ public sealed class BadTimingTests : IDisposable
     {
         _rig = GameRig.AtMainMenu(new HostOptions { StreamingAssets = _assets.Path });
         foreach (int id in solved)
-            Playground.RecordSolve(_rig.Game.playerData, _rig.Game.puzzleManager, id);
+            _rig.Game.playerData.RecordSolve(_rig.Game.puzzleManager, id);
         _rig.Go("LevelSelectButton", LevelSelect);
         _rig.Go($"Puzzle {puzzleID}", GameMenuState.Puzzle);
     }

@@ -10,8 +10,7 @@ public class DamagedFileTests : FileTests
     {
         var catalogue = SampleMap.Catalogue("1>2 2");
         var player = new PlayerData();
-        player.startPuzzleSessionWithPuzzleID(1);
-        player.currentPuzzleSessionWasSolved(catalogue);
+        player.RecordSolve(catalogue, 1);
         player.startPuzzleSessionWithPuzzleID(2);
 
         ForEachDamage(Nrbf.Write(player), bytes =>

@@ -1,4 +1,3 @@
-using Oskel.Content;
 using static Oskel.Game.GameMenuState;
 
 namespace Oskel.Game.Tests;
@@ -29,7 +28,7 @@ public abstract class Journey : IDisposable
 
     protected PlayerData Player => Rig.Game.playerData;
 
-    protected string DatabasePath => _assets["veskpuzzles.dat"];
+    protected string DatabasePath => _assets[PuzzleManagerData.FileName];
 
     public void Dispose()
     {
@@ -41,15 +40,7 @@ public abstract class Journey : IDisposable
 
     protected void Launch(string map = ForkedMap, string board = Board)
     {
-        var sources = map.Split(' ').Select(entry => entry.Split('>')).Select(entry => new PuzzleText($"""
-            id: {entry[0]}
-            title: Puzzle {entry[0]}
-            group: 1
-            {(entry is [_, var destinations] ? $"leads to: {destinations.Replace(',', ' ')}" : "")}
-            {(map.Split(' ').Count(other => other.EndsWith($">{entry[0]}")) > 1 ? "entry: 60 60" : "")}
-            {board}
-            """, "journey"));
-        File.WriteAllBytes(DatabasePath, DatabaseBuilder.Build(sources).encode());
+        File.WriteAllBytes(DatabasePath, DatabaseBuilder.Build(SampleMap.Sources(map, board)).encode());
         Relaunch();
     }
 

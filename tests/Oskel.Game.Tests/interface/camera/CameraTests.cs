@@ -25,9 +25,9 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void A_puzzle_is_framed_through_a_long_lens_and_its_completion_from_lower_down()
     {
-        AssertNear(new(0, -134.17f, -570.86f), Offset);
-        AssertNear(new(12, 100, 810.86f), new(Lens.FieldOfView, Lens.NearClip, Lens.FarClip));
-        AssertNear(new(213.33f, 120, 0), new(_rig.Puzzle.cameraSize.width, _rig.Puzzle.cameraSize.height, 0));
+        Expect.Near(new(0, -134.17f, -570.86f), Offset);
+        Expect.Near(new Vector3(12, 100, 810.86f), new(Lens.FieldOfView, Lens.NearClip, Lens.FarClip));
+        Expect.Near(new Vector3(213.33f, 120, 0), new(_rig.Puzzle.cameraSize.width, _rig.Puzzle.cameraSize.height, 0));
         Assert.False(_rig.Lake.Mirror.Enabled);
 
         var vignette = Camera._vignetteIMG = new SceneObject("Vignette").Add(new Image { Color = Color.Clear });
@@ -35,8 +35,8 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(7.78f, Camera.animDuration, tolerance: 0.01f);
         FinishMove();
 
-        AssertNear(new(0, -311.19f, -380.28f), Offset);
-        AssertNear(new(18, 0.5f, 0.2f), new(Lens.FieldOfView, vignette.Alpha, _rig.Lake.Water.Reflection));
+        Expect.Near(new(0, -311.19f, -380.28f), Offset);
+        Expect.Near(new Vector3(18, 0.5f, 0.2f), new(Lens.FieldOfView, vignette.Alpha, _rig.Lake.Water.Reflection));
     }
 
     [Fact]
@@ -48,12 +48,12 @@ public sealed class CameraTests : IDisposable
 
         Camera.animateToPuzzle(_rig.Puzzle, fromMainMenu: true);
         _rig.Host.Run(1.25f);
-        AssertNear(rotation.Rotate(Vector3.UnitZ), Lens.Owner.Forward);
+        Expect.Near(rotation.Rotate(Vector3.UnitZ), Lens.Owner.Forward);
         Assert.True(Vector3.Distance(position, Lens.Owner.Position) > 100);
         Assert.False(_rig.Lake.Mirror.Enabled);
 
         _rig.Host.Run(1.8f);
-        AssertNear(position, Lens.Owner.Position);
+        Expect.Near(position, Lens.Owner.Position);
         Assert.True(Lens.FieldOfView > 13);
 
         FinishMove();
@@ -80,7 +80,7 @@ public sealed class CameraTests : IDisposable
         }, limit: 5.2f);
 
         Assert.Equal([0, 1, 2, 3, 0], shown);
-        AssertNear(framed, Offset);
+        Expect.Near(framed, Offset);
     }
 
     [Theory]
@@ -132,9 +132,6 @@ public sealed class CameraTests : IDisposable
         _rig.Host.Press(Key.Space);
         Assert.Equal((Vector3.Zero, -40, 1), (Lens.Owner.Position, firefly.Position.Z, tile.curValue));
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"Expected {expected} but found {actual}");
 
     private void FinishMove() => _rig.Host.RunUntil(() => Camera.animState == CameraController.AnimState.Stopped);
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Oskel.Assets;
 
 namespace Oskel.Game.Tests;
@@ -27,8 +26,7 @@ public sealed class MapRig : IDisposable
         _canvas = Scenes.Root.AddCanvas("Canvas").Get<Canvas>();
 
         Panel = MapPanel.Build(_canvas.Owner, onBack: () => { });
-        Panel.mainCanvasDelegate = DispatchProxy.Create<MainCanvasParentDelegate, Hub>();
-        ((Hub)Panel.mainCanvasDelegate).Rig = this;
+        RecordingHub.Serving(Panel).Answer = Answer;
         Panel.Owner.Active = true;
         Host.ClearLog();
         Panel.loadLevelSelectNodesFromEditor(_catalogue, _player);
@@ -48,10 +46,7 @@ public sealed class MapRig : IDisposable
     public void ShowWithSolved(params IEnumerable<int> puzzleIDs)
     {
         foreach (int id in puzzleIDs)
-        {
-            _player.startPuzzleSessionWithPuzzleID(id);
-            _player.currentPuzzleSessionWasSolved(_catalogue);
-        }
+            _player.RecordSolve(_catalogue, id);
 
         Panel.animateCanvasUI(true, 0, 0, Ease.Linear);
         Host.Run(0.5f);
@@ -78,14 +73,5 @@ public sealed class MapRig : IDisposable
             nameof(MainCanvasParentDelegate.getParentCanvas) => _canvas,
             _ => null,
         };
-    }
-
-    // The map uses a handful of the hub's thirty operations; a proxy spares writing out the rest.
-    private class Hub : DispatchProxy
-    {
-        public MapRig Rig { get; set; } = null!;
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
-            Rig.Answer(targetMethod!.Name, args?.FirstOrDefault());
     }
 }

@@ -16,9 +16,6 @@ public static class PuzzleListPanel
     /// <summary>The groups of the map come first, and those that hold drafts last.</summary>
     private static readonly int[] Groups = [.. Enumerable.Range(1, 14), 0, 99];
 
-    /// <summary>Lifts the edit button's strong blue and green, so that its words can be read.</summary>
-    private static readonly Color Lightening = new(1.4f, 1.6f, 1);
-
     public static LoadPuzzleView Build(SceneObject canvas)
     {
         var overlay = canvas.AddArea("Puzzle list");
@@ -41,7 +38,10 @@ public static class PuzzleListPanel
         view.editButton = body.AddToolButton(
             "Edit Puzzles", Place.At(Anchors.TopRight, -95, Top - Theme.Corner, 190, 64), view.editButtonClicked);
         view.editButtonText = view.editButton.Label();
-        (view.editButtonText.LineHeight, view.editButtonText.Color) = (1.15f, Lightening);
+
+        // The button's strong blue and green suit its plate, but not its words.
+        view.editButton.Tinted = [.. view.editButton.Tinted.Where(graphic => graphic != view.editButtonText)];
+        (view.editButtonText.LineHeight, view.editButtonText.Color) = (1.15f, Theme.Ink);
 
         screen.Add(new Animated(_ =>
         {

@@ -11,8 +11,6 @@ public static class RecordForm
     /// <summary>A row is a name, then 456 units of controls.</summary>
     private const float Start = 128, Whole = 456;
 
-    private const int MusicLayers = 5;
-
     public static SceneObject Build(SceneObject card, LoadPuzzleView view)
     {
         var group = card.AddGroup("Fields", Inside(Margin, 8, Margin));
@@ -48,7 +46,23 @@ public static class RecordForm
         place.AddWords("Order", Name, Left(Start + 100, 70), TextAlign.Right);
         view.orderInput = place.AddTextField(
             "Order", Left(Start + 182, 88), "", view.orderTFValueChanged, view.orderTFFinishedEditing);
+        ShowWhileEmpty(view.puzGroupInput, () => view.selectedPuzzle?.puzzleGroup);
+        ShowWhileEmpty(view.orderInput, () => view.selectedPuzzle?.editorOrder);
         view.isChallengeToggle = place.AddChip("Challenge", Right(0, 160), view.puzzleIsChallengeToggleChanged);
+    }
+
+    /// <summary>Such a field empties itself when it is left, so its placeholder keeps the number in view.</summary>
+    private static void ShowWhileEmpty(TextField field, Func<int?> number)
+    {
+        int? shown = null;
+        var placeholder = (Label)field.Placeholder!;
+        placeholder.Color = Theme.Ink;
+        field.Owner.Add(new Animated(_ =>
+        {
+            int? wanted = field.IsFocused ? null : number();
+            if (wanted != shown)
+                (shown, placeholder.Text) = (wanted, $"{wanted}");
+        }));
     }
 
     private static void AddDestinations(Column form, LoadPuzzleView view)
@@ -85,7 +99,7 @@ public static class RecordForm
     private static void AddMusic(Column form, LoadPuzzleView view)
     {
         form.AddHeading("Music", HeadingHeight);
-        var tunes = Enumerable.Range(0, AudioManager.TotalTracks).Select(index => EditorText.Format("Tune {0}", index));
+        var tunes = Scores.All.Select((score, index) => $"{index}   {EditorText.Get(score.Name)}");
         view.musicTrackDropdown =
             AddRow(form, "Tune").AddDropdown("Tune", Left(Start, Whole), view.musicTrackDropdownChanged, tunes);
         view.musicLayerToggles = AddLayers(AddRow(form, "Layers"), view.musicLayerToggleChanged);
@@ -94,8 +108,8 @@ public static class RecordForm
         view.deleteButton = soft.AddToolButton("Delete", Right(0, 130), view.deleteButtonClicked);
     }
 
-    private static Toggle[] AddLayers(SceneObject row, Action<int> changed) => Enumerable.Range(0, MusicLayers)
-        .Select(i => row.AddChip($"{i + 1}", Left(Start + 56 * i, 50), _ => changed(i)))
+    private static Toggle[] AddLayers(SceneObject row, Action<int> changed) => AudioManager.AllLayerStates
+        .Select((_, i) => row.AddChip($"{i + 1}", Left(Start + 56 * i, 50), _ => changed(i)))
         .ToArray();
 
     private static SceneObject AddRow(Column form, string name)

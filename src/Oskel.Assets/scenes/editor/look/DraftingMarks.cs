@@ -27,15 +27,15 @@ public static class DraftingMarks
     /// <summary>Four bold corners joined by a fine line, round a wash that lifts the tile.</summary>
     public static Material TileMarker { get; } = Marker(new Vector2(Lattice.TileSize), point =>
     {
-        float edge = Sdf.Box(point, new Vector2(17.9f), 3);
-        bool isCorner = Math.Min(Math.Abs(point.X), Math.Abs(point.Y)) > 9.5f;
-        return Frame(edge, isCorner ? 2.2f : 0.7f);
+        float edge = Sdf.Box(point, new Vector2(17.2f), 3);
+        bool isCorner = Math.Min(Math.Abs(point.X), Math.Abs(point.Y)) > 8.5f;
+        return Frame(edge, isCorner ? 3.2f : 0.8f);
     });
 
     /// <summary>A capsule along the edge.</summary>
     public static Material EdgeMarker { get; } = Marker(
         new Vector2(EdgePiece.size.height, EdgePiece.size.width),
-        point => Frame(Sdf.Box(point, new Vector2(2.9f, 8.9f), 2.9f), 0.9f));
+        point => Frame(Sdf.Box(point, new Vector2(2.7f, 8.7f), 2.7f), 1));
 
     public static SceneObject AddGrid(SceneObject scene)
     {
@@ -51,11 +51,11 @@ public static class DraftingMarks
         return grid.Owner;
     }
 
-    /// <summary>A line on a black ground, so that it stands out from lit pieces and from the paths round them.</summary>
+    /// <summary>A line on a black ground, so that it stands out from lit pieces and from paths.</summary>
     private static Color Frame(float edge, float width)
     {
-        var wash = Color.White.WithAlpha(0.16f * Cover(edge));
-        var ground = Color.Black.WithAlpha(0.85f * Cover(Sdf.Stroke(edge, 2 * width + 0.3f)));
+        var wash = Color.White.WithAlpha(0.09f * Cover(edge));
+        var ground = Color.Black.WithAlpha(0.85f * Cover(Sdf.Stroke(edge, width + 1.6f)));
         return Color.White.WithAlpha(Cover(Sdf.Stroke(edge, width))).Over(ground.Over(wash));
     }
 

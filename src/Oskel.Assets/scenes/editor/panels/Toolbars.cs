@@ -16,19 +16,27 @@ public static class Toolbars
 
     private static void BuildFiles(SceneObject bar, CanvasScreenLevelEditor canvas)
     {
-        const float First = 450, Width = 112;
         bar.AddRule(Anchors.Bottom);
         bar.AddRoundButton("EditorBackButton", Icons.Back, Left(Padding, 46, 46), canvas.backButtonClicked);
         canvas.puzzleNameInputField = bar.AddTextField("Puzzle name", Left(86, 350), "Puzzle name");
-        bar.AddToolButton("Load", Left(First, Width), canvas.loadPuzzleButtonClicked, Theme.PrimaryColors);
-        bar.AddToolButton("Save", Left(First + Width + Gap, Width), canvas.saveCurrentPuzzleButtonClicked);
-        bar.AddToolButton("Save new", Left(First + 2 * (Width + Gap), Width), canvas.saveNewPuzzleButtonClicked);
-        bar.AddToolButton("Clear", Left(First + 3 * (Width + Gap), Width), canvas.clearBoardButtonClicked);
+
+        float x = 450;
+        bar.AddToolButton("Load", Next(104), canvas.loadPuzzleButtonClicked, Theme.PrimaryColors);
+        bar.AddToolButton("Save", Next(104), canvas.saveCurrentPuzzleButtonClicked);
+        bar.AddToolButton("Save new", Next(136), canvas.saveNewPuzzleButtonClicked);
+        bar.AddToolButton("Clear", Next(104), canvas.clearBoardButtonClicked);
         bar.AddWords(
             "Edits last until you leave. Only thumbnails reach the disk.",
             Small with { Color = Theme.PaleEmber.WithAlpha(0.85f) },
-            Place.Between(First + 4 * (Width + Gap) + Gap, Padding),
+            Place.Between(x + Gap, Padding),
             TextAlign.Right);
+
+        Placement Next(float width)
+        {
+            var place = Left(x, width);
+            x += width + Gap;
+            return place;
+        }
     }
 
     private static void BuildPaths(SceneObject bar, LevelEditor editor)

@@ -55,6 +55,13 @@ public sealed class EditorRig : IDisposable
         }
     }
 
+    /// <summary>Puts a whole board's tiles down at once, without a search.</summary>
+    public void Lay(BoardSnapshot board)
+    {
+        foreach (var tile in board.tiles)
+            Board.insertTileTypeAtPosition(tile.type, tile.boardPosition, variation: -1, regenAgentPaths: false);
+    }
+
     public void Click(string control)
     {
         Host.Click(control);

@@ -1,5 +1,3 @@
-using Oskel.Content;
-
 namespace Oskel.Testing;
 
 /// <summary>Sets a board as a player would, by taps and drags.</summary>

@@ -8,6 +8,9 @@ public class RecordingHub : DispatchProxy, MainCanvasAnimationDelegate
     public List<string> Reports { get; } = [];
     public HashSet<string> Refused { get; } = [];
 
+    /// <summary>Asked first, with an operation's name and its first argument. It answers none to pass.</summary>
+    public Func<string, object?, object?>? Answer { get; set; }
+
     public static RecordingHub Serving(CanvasGroupBase panel)
     {
         panel.mainCanvasDelegate = Create<MainCanvasParentDelegate, RecordingHub>();
@@ -22,6 +25,8 @@ public class RecordingHub : DispatchProxy, MainCanvasAnimationDelegate
 
     protected override object? Invoke(MethodInfo? method, object?[]? arguments)
     {
+        if (Answer?.Invoke(method!.Name, arguments?.FirstOrDefault()) is { } answer)
+            return answer;
         if (method!.ReturnType == typeof(bool))
             return !Refused.Contains(method.Name);
         Reports.Add($"{method.Name}({string.Join(", ", arguments ?? [])})");

@@ -1,5 +1,4 @@
 using Oskel.Assets;
-using Oskel.Content;
 
 namespace Oskel.Testing;
 
@@ -40,7 +39,7 @@ public sealed class BoardRig : IDisposable
     public Puzzle Puzzle => Board.curPuzzle!;
 
     /// <summary>The edge cells of the board's path, as in "0,0 0,2 1,3".</summary>
-    public string Route => string.Join(" ", Board.agentPath!.edges.Select(state => $"{state.edge.x},{state.edge.y}"));
+    public string Route => Routes.Listed(Board.agentPath!);
 
     /// <summary>Builds a puzzle to the end, a step each frame.</summary>
     public Puzzle Build(PuzzleData record, Vector3 position = default, bool isInvisible = false, bool isUrgent = true)

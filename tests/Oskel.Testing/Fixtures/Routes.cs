@@ -1,7 +1,7 @@
-namespace Oskel.Game.Tests;
+namespace Oskel.Testing;
 
 /// <summary>Searches boards written as text, without a scene.</summary>
-internal static class Routes
+public static class Routes
 {
     public static BoardSnapshot Board(string text) => BoardSnapshot.FromRecord(PuzzleText.Parse(text));
 
@@ -15,9 +15,13 @@ internal static class Routes
     }
 
     /// <summary>The edges flown, as "0,0 0,2 1,3".</summary>
+    public static string Listed(AgentPath path) =>
+        string.Join(' ', path.edges.Select(state => $"{state.edge.x},{state.edge.y}"));
+
+    /// <summary>The same with each run of states on one edge shrunk to one, in the path too.</summary>
     public static string Of(AgentPath path)
     {
         path.removeDuplicateEdgesInList();
-        return string.Join(' ', path.edges.Select(state => $"{state.edge.x},{state.edge.y}"));
+        return Listed(path);
     }
 }

@@ -1,5 +1,3 @@
-using Oskel.Content;
-
 namespace Oskel.Testing;
 
 /// <summary>
@@ -101,14 +99,7 @@ public static class Playground
             {puzzle.Heading}
             {puzzle.Board}
             """, $"playground {puzzle.Id}"));
-        File.WriteAllBytes(assets["veskpuzzles.dat"], DatabaseBuilder.Build(sources).encode());
+        File.WriteAllBytes(assets[PuzzleManagerData.FileName], DatabaseBuilder.Build(sources).encode());
         return assets;
-    }
-
-    /// <summary>Counts a puzzle as solved, and saves, without its being played.</summary>
-    public static void RecordSolve(PlayerData player, PuzzleManager catalogue, int puzzleID)
-    {
-        player.startPuzzleSessionWithPuzzleID(puzzleID);
-        player.currentPuzzleSessionWasSolved(catalogue);
     }
 }

@@ -26,7 +26,7 @@ public sealed class FlightRig : AgentDelegate, IDisposable
         Host.Step();
     }
 
-    public FlightRig(string puzzleText) : this(Content.PuzzleText.Parse(puzzleText))
+    public FlightRig(string puzzleText) : this(PuzzleText.Parse(puzzleText))
     {
     }
 

@@ -34,9 +34,9 @@ public sealed class AudioDeviceTests : IDisposable
             device.IsResting = false;
             new SceneObject("Tone").Add(new SoundPlayer(tone) { Loops = true }).Play();
             _host.Step();
-            WaitFor(() => tone.Waveform is not null);
+            Expect.Soon(() => tone.Waveform is not null);
             long enough = new FileInfo(recording).Length + Mixer.FramesIn(1) * Marshal.SizeOf<Vector2>();
-            WaitFor(() => new FileInfo(recording).Length >= enough);
+            Expect.Soon(() => new FileInfo(recording).Length >= enough);
         }
 
         var played = new Excerpt([.. MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording))]);
@@ -56,7 +56,4 @@ public sealed class AudioDeviceTests : IDisposable
 
     private static void SetHint(string name, string value) =>
         SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
-
-    private static void WaitFor(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 }

@@ -1,7 +1,7 @@
-namespace Oskel.Game.Tests;
+namespace Oskel.Testing;
 
 /// <summary>Small boards that several tests share.</summary>
-internal static class Boards
+public static class Boards
 {
     /// <summary>One tile at (0, 1), on the firefly's right as it sets out upwards.</summary>
     public static string With(string tile, string heading = "") => $"""
