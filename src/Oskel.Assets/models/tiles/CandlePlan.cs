@@ -16,7 +16,7 @@ public sealed record CandlePlan(Outline Opening, float CandleRadius, Vector2[] C
     public static CandlePlan Three { get; } = new(
         Outline.Polygon(3, 7.4f).Rounded(2.5f, 40), 2.9f,
         [Outline.Heading(210) * 4.2f, Outline.Heading(330) * 4.2f, Outline.Heading(90) * 4.2f],
-        [90, 210, 270, 330], 6);
+        [90, 210, 270, 330], 9);
 
     public static CandlePlan OneOrThree { get; } = new(
         Outline.Rectangle(14.4f, 12.4f).Rounded(1.4f, 45), 2.45f,

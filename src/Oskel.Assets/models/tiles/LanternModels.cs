@@ -30,7 +30,7 @@ public static class LanternModels
 
     private static Shape Well(CandlePlan plan) =>
         Shapes.Solid(plan.Opening, (-0.2f, RimHeight), (-0.2f, FloorHeight)).Smooth()
-            .Painted(Pigment.Walnut.Shaded(0.6f)).Glowing(corner => corner.Position.Z > FloorHeight ? 0.5f : 0.14f);
+            .Painted(Pigment.Walnut.Shaded(0.32f)).Glowing(corner => corner.Position.Z > FloorHeight ? 0.5f : 0.14f);
 
     private static Shape Partition() =>
         Shapes.Block(17, 1.3f, RimHeight - FloorHeight, 0.3f).Raised(FloorHeight).Painted(Pigment.Cedar).Glowing(0.3f);
@@ -42,21 +42,21 @@ public static class LanternModels
         var rib = Shapes.Sheet(2, Paper.Length - 1, (side, step) => new Vector3(
             plan.Opening.Widened(Paper[step].Outwards + 0.05f + side % 2 * 0.6f).Towards(degrees) + across * (side - 1),
             Paper[step].Height + 0.2f));
-        var finial = Shapes.Lathe(5, (0.7f, 0), (1.15f, 1.8f), (0, 3.4f)).Smooth(90)
+        var finial = Shapes.Lathe(6, (0.6f, 0), (0.95f, 1.8f), (0, 3.4f)).Smooth(90)
             .Moved(plan.Opening.Widened(0.8f).Towards(degrees), RimHeight - 1);
-        return rib.Smooth(90).Painted(Pigment.Walnut).Glowing(0.12f) + finial.Painted(Pigment.Brass).Glowing(0.25f);
+        return rib.Smooth(90).Painted(Pigment.Walnut).Glowing(0.12f) + finial.Painted(Pigment.Brass).Glowing(0.6f);
     }
 
     private static Shape Shade(CandlePlan plan, Polarity polarity) =>
         Shapes.Wall(plan.Opening, Paper).Smooth()
-            .Painted(Color.Lerp(Color.White, Pigment.Silk(polarity), 0.14f).Shaded(1.3f)).Damp(16)
+            .Painted(Color.Lerp(Color.White, Pigment.Silk(polarity), 0.24f).Shaded(1.3f)).Damp(16)
             .Glowing(corner => Motif.GlowOf(polarity) * (0.6f + 2.3f * Falloff.Bell(corner.Position.Z - 15, 6)))
             .Mapped(corner => PaperTexture.Patterned(polarity, corner.Uv));
 
     private static Shape Lotus(CandlePlan plan, Polarity polarity)
     {
         var roots = plan.Opening.Widened(2.2f);
-        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 8.8f, rise: 42).Raised(5.5f)
-            + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 8.3f, rise: 18).Raised(4);
+        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 9.5f, rise: 38).Raised(5.5f)
+            + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 8, rise: 18).Raised(4);
     }
 }

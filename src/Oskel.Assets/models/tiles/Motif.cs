@@ -20,7 +20,7 @@ public static class Motif
         Shape.Repeat(count, i =>
         {
             var (root, outwards) = outline.FromBack((i + tier % 2 / 2f) / count);
-            return Petal(polarity, tier, length, 1.1f * outline.Perimeter / count)
+            return Petal(polarity, tier, length, 0.92f * outline.Perimeter / count)
                 .Leaned(-rise).Turned(Outline.DegreesOf(outwards)).Moved(root);
         });
 
@@ -35,9 +35,9 @@ public static class Motif
             _ => isLower ? Needle : [.. Round.Select(point => point * new Vector2(1.2f, 0.85f))],
         };
         Vector2[] rim = [.. edge, .. edge.Reverse().Select(point => point with { Y = -point.Y })];
-        var light = isLower && polarity != Polarity.Purple ? 0.78f : 1;
+        var light = isLower && polarity != Polarity.Purple ? 0.68f : 1.12f;
         float LightAt(Corner corner) => light * float.Lerp(0.12f, 1.25f, corner.Position.X / length);
-        float PalenessAt(Vector3 point) => 0.3f * Falloff.Ramp(0.6f, 1, point.X / length);
+        float PalenessAt(Vector3 point) => 0.42f * Falloff.Ramp(0.55f, 1, point.X / length);
 
         return Shapes.Sheet(rim.Length - 1, 1, (i, isRim) =>
                 new Vector3(rim[i].X * length, rim[i].Y * width, rim[i].Y * rim[i].Y * width * 0.4f) * isRim)

@@ -18,10 +18,10 @@ public static class Theme
     public static readonly Color Ember = Color.Hex(0xffa04d);
     public static readonly Color PaleEmber = Color.Hex(0xffd6a0);
     public static readonly Color Green = Color.Hex(0x3fcf6e);
-    public static readonly Color Night = Color.Hex(0x040b12);
+    public static readonly Color Night = Color.Hex(0x040b15);
 
     /// <summary>What a card is made of.</summary>
-    public static readonly Color Glass = Color.Hex(0x08141d, 0.93f);
+    public static readonly Color Glass = Color.Hex(0x081522, 0.96f);
 
     /// <summary>Laid over the whole scene behind a panel.</summary>
     public static readonly Color Scrim = Night.WithAlpha(0.8f);

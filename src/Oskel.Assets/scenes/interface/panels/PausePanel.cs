@@ -9,8 +9,8 @@ public static class PausePanel
     public static CanvasPauseUI Build(SceneObject parent)
     {
         var panel = parent.AddGroup("Pause").Owner;
-        panel.AddScrim(1.12f);
-        panel.AddImage("Shade", Plates.Glow, Theme.Night, Place.Centered(0, -100, 2000, 1500));
+        panel.AddScrim(1.06f);
+        panel.AddImage("Shade", Plates.Glow, Theme.Night, Place.Centered(0, 0, 2000, 1700));
         var pause = new CanvasPauseUI
         {
             flameSystem = HangingLantern.AddTo(panel, Anchors.Center, 310),

@@ -17,6 +17,9 @@ public static class PuzzleControlsPanel
                 "FastMessage", "", Theme.Caption with { Color = Theme.Ink },
                 Place.At(Anchors.BottomRight, -PlayInset, PlayInset + 212, SideWidth - 20, 40)),
         };
+
+        // The title dissolves as it fades, and a shadow would turn that mist to soot.
+        controls.puzzleTitle.Shadow = Color.Clear;
         AddSidePanels(panel, controls);
 
         // The overlay dims all that comes before it; the way on and the way out stay above it.
