@@ -3,8 +3,6 @@ namespace Oskel.Assets;
 /// <summary>Builds the firefly.</summary>
 public static class Firefly
 {
-    private const float Scale = 1.3f;
-
     private static readonly Color RedGlow = new(1, 0.46f, 0.12f, 0.9f);
     private static readonly Color BlueGlow = new(0.32f, 0.7f, 1, 0.9f);
 
@@ -16,7 +14,6 @@ public static class Firefly
 
         var root = parent.AddChild("Firefly", position, active: false);
         var body = root.AddMesh("Body", FireflyModel.Body, bodyFinish).Owner;
-        body.LocalScale = new Vector3(Scale);
         var tail = body.AddChild("Tail", new Vector3(0, FireflyModel.LampY, 0));
         tail.AddHalo(Finish.Spark, 20, new Color(1, 0.96f, 0.8f, 0.9f));
 

@@ -28,7 +28,11 @@ public static class PolarityModel
             return new Vector3(Vector2.Lerp(from, to, across / 4f), swell * Vector2.Distance(from, to) * 0.16f);
         });
         var eye = Shapes.Ball(8, 4, 2.1f).Smooth(80).Moved(0, small, 1.6f).Glowing(9);
-        return eye + dome.Smooth(80).Painted(Color.White.Shaded(0.45f))
+
+        // A dark edge keeps the disc clear of the petals that it may hang over.
+        var edge = Shapes.Sheet(steps, 1, (step, ring) => new(Rim((float)step / steps) * (1.2f - 0.22f * ring), 0))
+            .Painted(Color.Black);
+        return eye + edge + dome.Smooth(80).Painted(Color.White.Shaded(0.45f))
             .Glowing(corner => 0.3f + corner.Position.Z * 0.45f);
     }
 }

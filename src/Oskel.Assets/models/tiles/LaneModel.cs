@@ -39,6 +39,7 @@ public static class LaneModel
         var barb = Shapes.Floor(new Outline([new(12.6f, 0), new(19.5f, 0), new(11, 3.6f)]), 0)
             .Warped(point => point with { Z = 1.2f - point.Y / 3 });
         return (shaft + barb + barb.Scaled(1, -1, 1)).Raised(DeckHeight - 1.5f)
+            .Painted(Color.Lerp(Pigment.Silk(polarity), Color.White, 0.45f))
             .Glowing(corner => Motif.GlowOf(polarity) * (0.8f + 1.2f * Falloff.Bell(corner.Position.Y, 2)));
     }
 

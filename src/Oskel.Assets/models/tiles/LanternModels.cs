@@ -50,13 +50,16 @@ public static class LanternModels
     private static Shape Shade(CandlePlan plan, Polarity polarity) =>
         Shapes.Wall(plan.Opening, Paper).Smooth()
             .Painted(Color.Lerp(Color.White, Pigment.Silk(polarity), 0.24f).Shaded(1.3f)).Damp(16)
-            .Glowing(corner => Motif.GlowOf(polarity) * (0.6f + 2.3f * Falloff.Bell(corner.Position.Z - 15, 6)))
+            .Glowing(corner => PaperGlow(polarity) * (0.55f + 2.05f * Falloff.Bell(corner.Position.Z - 15, 6)))
             .Mapped(corner => PaperTexture.Patterned(polarity, corner.Uv));
+
+    /// <summary>Cool light burns out to white sooner than warm, and the flames would be lost against it.</summary>
+    private static float PaperGlow(Polarity polarity) => polarity == Polarity.Red ? 1 : 0.85f;
 
     private static Shape Lotus(CandlePlan plan, Polarity polarity)
     {
         var roots = plan.Opening.Widened(2.2f);
-        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 9.5f, rise: 38).Raised(5.5f)
+        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 10, rise: 43).Raised(5.5f)
             + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 8, rise: 18).Raised(4);
     }
 }

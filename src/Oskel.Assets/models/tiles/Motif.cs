@@ -36,7 +36,7 @@ public static class Motif
         };
         Vector2[] rim = [.. edge, .. edge.Reverse().Select(point => point with { Y = -point.Y })];
         var light = isLower && polarity != Polarity.Purple ? 0.68f : 1.12f;
-        float LightAt(Corner corner) => light * float.Lerp(0.12f, 1.25f, corner.Position.X / length);
+        float LightAt(Corner corner) => light * float.Lerp(0.24f, 1.25f, corner.Position.X / length);
         float PalenessAt(Vector3 point) => 0.42f * Falloff.Ramp(0.55f, 1, point.X / length);
 
         return Shapes.Sheet(rim.Length - 1, 1, (i, isRim) =>

@@ -8,6 +8,9 @@ public sealed class FireflyMotion(SceneObject body, SceneObject[] wings)
     private const float Bank = -48;
     private const float HoverSeconds = 7;
 
+    /// <summary>Over a board it is seen from far above, and must be larger than life to be made out.</summary>
+    private const float BoardScale = 1.3f;
+
     private static readonly Vector3 OrbitRadii = new(34, 26, 7);
 
     public void Pose(ProceduralAnimator animator)
@@ -23,6 +26,7 @@ public sealed class FireflyMotion(SceneObject body, SceneObject[] wings)
         var orbit = new Vector3(MathF.Cos(angle), MathF.Sin(angle), MathF.Sin(2 * angle)) * OrbitRadii;
         var hover = Vector3.Sin(new Vector3(2, 3, 0) * AngleOf(HoverSeconds)) / 2;
         body.LocalPosition = Vector3.Lerp(hover, orbit, orbiting);
+        body.LocalScale = new Vector3(float.Lerp(BoardScale, 1, orbiting));
 
         // The menu looks from the side, so the firefly banks to show it its back and wings.
         var banked = Rotations.Euler(Bank, 0, 0) * Rotations.AboutZ(Maths.Degrees(angle));
