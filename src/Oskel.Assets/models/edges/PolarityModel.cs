@@ -29,10 +29,11 @@ public static class PolarityModel
         });
         var eye = Shapes.Ball(8, 4, 2.1f).Smooth(80).Moved(0, small, 1.6f).Glowing(9);
 
-        // A dark edge keeps the disc clear of the petals that it may hang over.
-        var edge = Shapes.Sheet(steps, 1, (step, ring) => new(Rim((float)step / steps) * (1.2f - 0.22f * ring), 0))
-            .Painted(Color.Black);
-        return eye + edge + dome.Smooth(80).Painted(Color.White.Shaded(0.45f))
+        // A soft shadow keeps the disc clear of the petals that it may hang over.
+        var shadow = Shapes
+            .Sheet(steps, 1, (step, ring) => new(Rim((float)step / steps) * (1.5f - 0.52f * ring), 0))
+            .Graded(Color.Clear, Night.DeepWater.WithAlpha(0.8f));
+        return eye + shadow + dome.Smooth(80).Painted(Color.White.Shaded(0.45f))
             .Glowing(corner => 0.3f + corner.Position.Z * 0.45f);
     }
 }

@@ -58,8 +58,8 @@ public static class LanternModels
 
     private static Shape Lotus(CandlePlan plan, Polarity polarity)
     {
-        var roots = plan.Opening.Widened(2.2f);
-        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 10, rise: 43).Raised(5.5f)
-            + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 8, rise: 18).Raised(4);
+        var roots = plan.Opening.Widened(2.9f);
+        return Motif.Whorl(polarity, 0, roots, plan.Petals, length: 9, rise: 44).Raised(5.5f)
+            + Motif.Whorl(polarity, 1, roots, plan.Petals, length: 7.3f, rise: 18).Raised(4);
     }
 }

@@ -7,7 +7,7 @@ namespace Oskel.Assets;
 public static class Motif
 {
     // One edge of a petal from root to tip, in shares of its length and its width.
-    private static readonly Vector2[] Pointed = [new(0.05f, 0.36f), new(0.42f, 0.5f), new(0.72f, 0.32f), new(1, 0)];
+    private static readonly Vector2[] Pointed = [new(0.03f, 0.42f), new(0.4f, 0.52f), new(0.72f, 0.32f), new(1, 0)];
 
     private static readonly Vector2[] Round =
         [new(0.05f, 0.38f), new(0.5f, 0.52f), new(0.72f, 0.4f), new(0.84f, 0.15f)];
