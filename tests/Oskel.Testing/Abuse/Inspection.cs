@@ -11,6 +11,8 @@ public sealed class Inspection(GameRig rig)
 
     private GameManager Game => rig.Game;
 
+    private PuzzleLoader Loader => Game.Owner.Get<PuzzleLoader>();
+
     private bool IsInGarden =>
         rig.State is MainMenu or Settings || (rig.State == LevelSelect && Game.gameStatePrev == MainMenu);
 
@@ -19,7 +21,7 @@ public sealed class Inspection(GameRig rig)
         && !Game.Owner.Get<GameStartupSequence>().Enabled
         && Game.cameraController is { animState: CameraController.AnimState.Stopped, inCinematic: false }
         && rig.Firefly.state is not (AgentMoveState.TravellingToDest or AgentMoveState.FollowingPath)
-        && !Game.Owner.Get<PuzzleLoader>().puzzleIsLoading
+        && !Loader.puzzleIsLoading
         && !rig.Hub.gameUI.Owner.IsTweening(CanvasGameUI.TrueSightBGAnim)
         && !rig.Hub.gameUI.Owner.IsTweening(CanvasGameUI.TrueSightAnim)
         && rig.Hub.tooltipUI is not { isAnimating: true, Owner.Active: true };
@@ -39,7 +41,8 @@ public sealed class Inspection(GameRig rig)
     }
 
     private static bool IsInView(Vector3 point) =>
-        Camera.Main!.ToScreen(point) is { X: > 0, Y: > 0, Z: > 0 } at && at.X < App.ScreenSize.X && at.Y < App.ScreenSize.Y;
+        Camera.Main!.ToScreen(point) is { X: > 0, Y: > 0, Z: > 0 } at
+        && at.X < App.ScreenSize.X && at.Y < App.ScreenSize.Y;
 
     private void CheckPanels()
     {
@@ -59,7 +62,9 @@ public sealed class Inspection(GameRig rig)
         }
 
         Require(hub.fullscreenFade.Owner.Get<Image>() is { Alpha: 0, TakesPointer: false }, "The black is in the way.");
-        Require(rig.State is not (MainMenu or GameMenuState.Puzzle) || Game.cameraController._vignetteIMG!.Alpha == 0, "The vignette has stayed.");
+        Require(
+            rig.State is not (MainMenu or GameMenuState.Puzzle) || Game.cameraController._vignetteIMG!.Alpha == 0,
+            "The vignette has stayed.");
         Require(!hub.tooltipUI.Owner.Active || rig.State == GameMenuState.Puzzle, "A hint is up outside play.");
     }
 
@@ -76,7 +81,7 @@ public sealed class Inspection(GameRig rig)
     {
         Require(rig.Firefly.state == AgentMoveState.OrbitingHome, "The firefly does not circle in the garden.");
         Require(IsInView(rig.Firefly.Owner.Position), "The camera is not on the garden.");
-        Require(Game.Owner.Get<PuzzleLoader>().loadedPuzzles.Values.All(puzzle => puzzle.isInvisible), "A puzzle shows.");
+        Require(Loader.loadedPuzzles.Values.All(puzzle => puzzle.isInvisible), "A puzzle shows.");
     }
 
     private void CheckPuzzle(Puzzle puzzle)
@@ -85,7 +90,7 @@ public sealed class Inspection(GameRig rig)
         Require(Game.puzzleIsUnlocked(puzzle.puzzleID), "The puzzle is locked.");
         Require(!puzzle.isInvisible && puzzle.tileDict.Values.All(tile => !tile.isInvisible), "The puzzle is hidden.");
         Require(!puzzle.tileDict.Values.Any(tile => tile.isSelected), "A tile is still held.");
-        foreach (var other in Game.Owner.Get<PuzzleLoader>().loadedPuzzles.Values)
+        foreach (var other in Loader.loadedPuzzles.Values)
         {
             Require(
                 other == puzzle || other.isInvisible || puzzle.puzzleData.destinationIDs.Contains(other.puzzleID),
@@ -112,7 +117,8 @@ public sealed class Inspection(GameRig rig)
         Require(rig.Firefly.state != AgentMoveState.OrbitingHome, "The firefly is in the garden.");
         Require(!controls.playSelected, "The play button is lit, but nothing flies.");
         Require(
-            Game.shouldAllowPuzzleInteraction() || controls is { forceTrueSightOverlayActive: true, trueSightOn: false },
+            Game.shouldAllowPuzzleInteraction()
+            || controls is { forceTrueSightOverlayActive: true, trueSightOn: false },
             "The board takes no input.");
         Require(
             controls.trueSightTooltipCanvas.Alpha == 0 || puzzle.puzzleID == SpecialPuzzles.TrueSightIntroduction
@@ -130,7 +136,8 @@ public sealed class Inspection(GameRig rig)
             return;
 
         Require(
-            Vector2.Distance(rig.Firefly.Owner.Position.XY(), start.worldPosition.XY()) < 1 && !rig.Firefly.isPolarityInverted,
+            Vector2.Distance(rig.Firefly.Owner.Position.XY(), start.worldPosition.XY()) < 1
+            && !rig.Firefly.isPolarityInverted,
             "The firefly does not wait, red, on the start piece.");
         Require(puzzle.tileDict.Values.All(tile => tile.curUsedValue == 0), "A candle has stayed out.");
         Require(

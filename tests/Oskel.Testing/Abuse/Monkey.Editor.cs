@@ -36,9 +36,9 @@ public sealed partial class Monkey
         var editor = Scenes.Find<LevelEditor>()!;
         var board = editor.board_;
         Referee.Require(!board.isGeneratingPath, "The search does not end.");
+        HashSet<GamePiece> pieces = [.. board.tileDict.Values, .. board.edgeDict.Values.OfType<EdgePiece>()];
         Referee.Require(
-            editor.boardObject.AllBelow<TilePiece>().ToHashSet().SetEquals(board.tileDict.Values)
-            && editor.boardObject.AllBelow<EdgePiece>().ToHashSet().SetEquals(board.edgeDict.Values.OfType<EdgePiece>()),
+            pieces.SetEquals(editor.boardObject.AllBelow<GamePiece>()),
             "The pieces on show are not those of the board.");
 
         // A track whose nodes have all been deleted stays, on purpose.

@@ -3,13 +3,19 @@ namespace Oskel.Testing;
 // Each move answers what it did.
 public sealed partial class Monkey
 {
-    private static readonly Key[] PlayKeys = [Key.Escape, Key.Escape, Key.Space, Key.Space, Key.Return, Key.Backspace, Key.F];
+    private static readonly Key[] PlayKeys =
+        [Key.Escape, Key.Escape, Key.Space, Key.Space, Key.Return, Key.Backspace, Key.F];
+
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
     private static readonly MouseButton[] Buttons =
         [MouseButton.Primary, MouseButton.Primary, MouseButton.Primary, MouseButton.Secondary, MouseButton.Middle];
 
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1024, 768), new(2520, 1080), new(700, 900), new(640, 360)];
-    private static readonly string[] Texts = ["7", "-1", "0", "1.5", "99999999999", "NaN", "1e39", " ", "3, 4", "<b>", "灯笼"];
+    private static readonly Vector2[] WindowSizes =
+        [new(1280, 720), new(1024, 768), new(2520, 1080), new(700, 900), new(640, 360)];
+
+    private static readonly string[] Texts =
+        ["7", "-1", "0", "1.5", "99999999999", "NaN", "1e39", " ", "3, 4", "<b>", "灯笼"];
 
     private Func<string> ChooseMove() => _random.Next(100) switch
     {

@@ -7,6 +7,7 @@ namespace Oskel.Testing;
 public sealed partial class Monkey : IDisposable
 {
     private const int MovesReported = 10;
+    private const string Link = "https://example.org";
 
     private readonly int _seed;
     private readonly Random _random;
@@ -30,7 +31,7 @@ public sealed partial class Monkey : IDisposable
             Profile = _profile.Path,
             StreamingAssets = streamingAssets,
             Language = OneIn(4) ? "zh-CN" : "en-GB",
-            Settings = { [OutsideLinks.WebsiteSetting] = "https://example.org", [OutsideLinks.StoreSetting] = "https://example.org" },
+            Settings = { [OutsideLinks.WebsiteSetting] = Link, [OutsideLinks.StoreSetting] = Link },
         };
         WriteSave();
         Launch();
@@ -63,8 +64,9 @@ public sealed partial class Monkey : IDisposable
         }
         catch (Exception fault)
         {
+            string moves = string.Join('\n', _lastMoves);
             throw new InvalidOperationException(
-                $"{fault.Message} Seed {_seed}, frame {Frames}, in {Whereabouts}, after:\n{string.Join('\n', _lastMoves)}", fault);
+                $"{fault.Message} Seed {_seed}, frame {Frames}, in {Whereabouts}, after:\n{moves}", fault);
         }
     }
 
@@ -78,7 +80,7 @@ public sealed partial class Monkey : IDisposable
 
     private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 
-    /// <summary>Some monkeys start some way in, in express mode, or as a veteran who is due to be asked for a rating.</summary>
+    /// <summary>Most start some way in; some in express mode, and some due to be asked for a rating.</summary>
     private void WriteSave()
     {
         using var host = new WindowlessHost(_options);

@@ -18,7 +18,7 @@ internal sealed class Referee(GameRig rig)
             throw new InvalidOperationException(otherwise);
     }
 
-    /// <summary>Whether the board leads to a gate, going by the pieces as the player sees them and by nothing else.</summary>
+    /// <summary>Whether the board leads to a gate, going by the pieces on it and by nothing else.</summary>
     public static bool LeadsToGoal(Puzzle puzzle)
     {
         var tiles = puzzle.tileDict.Select(entry => new BoardTile(entry.Key, entry.Value.type)
@@ -61,8 +61,11 @@ internal sealed class Referee(GameRig rig)
             Require(!LeadsToGoal(_flownOver), $"A winning flight over puzzle {_flownOver.puzzleID} did not count.");
         }
 
+        Require(
+            _flownOver?.tileDict.Values.All(tile => tile.curValue >= 0) ?? true,
+            "The firefly has turned round a candle that is not lit.");
         Require(!rig.Firefly.isMovingOnPath || rig.State == GameMenuState.Puzzle, $"A flight goes on in {rig.State}.");
-        Require(rig.State != GameMenuState.Puzzle || !rig.Hub.pauseUI.canvasIsActive, "Play goes on under the pause panel.");
+        Require(rig.State != GameMenuState.Puzzle || !rig.Hub.pauseUI.canvasIsActive, "Play goes on under a pause.");
         (_solves, _flownOver) = (solves, rig.Firefly.isMovingOnPath ? rig.Puzzle : null);
     }
 

@@ -56,7 +56,7 @@ public static class Tour
         host.Run(10);
     }
 
-    /// <summary>Draws one frame of each screen and puzzle, which is enough to bring them onto the graphics card.</summary>
+    /// <summary>Draws one frame of each screen and puzzle, which brings them onto the graphics card.</summary>
     public static GlRenderer DrawEachScreen(GameRig rig)
     {
         var renderer = rig.Host.UseRealRenderer().Gl;

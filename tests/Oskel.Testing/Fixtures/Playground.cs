@@ -35,7 +35,7 @@ public static class Playground
         (SpecialPuzzles.TrueSightIntroduction, "leads to: 85\nhint: 5 after 3", SlowToBuild),
         (SpecialPuzzles.FirstTwoCandles, "leads to: 3\nhint: 3 after 8", """
             +   G<  +       +
-                        2
+                       2=1
             +   S>  +       +
             """),
         (3, "leads to: 55 6\nhint: 5 after 1", """

@@ -5,6 +5,8 @@ public sealed partial class GameManager
     /// <summary>How long the camera takes to pull back from a newly introduced kind of lantern.</summary>
     private const float IntroductionPullBack = 6;
 
+    private bool _wasInCloseUp;
+
     public void setActivePuzzle(
         Puzzle puzzle, bool fromMainMenu, bool animated, float animDelay, float extraCamAnimDuration,
         bool allowFadeToBlack)
@@ -57,6 +59,14 @@ public sealed partial class GameManager
         float pullBack = extraDuration + IntroductionPullBack;
         cameraController.focusOnPuzzle(puzzle, fromMainMenu, animated, extraDuration, introduced, closeUp, pullBack);
         return closeUp + pullBack;
+    }
+
+    /// <summary>A close-up leaves its lantern dark, whatever the path was found for.</summary>
+    private void searchAnewAfterCloseUp()
+    {
+        if (_wasInCloseUp && !cameraController.inCinematic)
+            _board.curPuzzleResetSoNoPiecesAreConsumed(regenPath: true);
+        _wasInCloseUp = cameraController.inCinematic;
     }
 
     private void setUpPlay(Puzzle puzzle, bool animated)

@@ -80,7 +80,7 @@ public sealed partial class GameManager
     private void startAwaitedFlight()
     {
         // A close-up lights candles of its own, so the board is not the player's until it is over.
-        if (!_flightIsAwaited || !isInPlay || _board.isGeneratingPath)
+        if (!_flightIsAwaited || !isInPlay || _wasInCloseUp || _board.isGeneratingPath)
             return;
 
         // A firefly still on its way here would refuse, and leave the play button lit over nothing.

@@ -94,6 +94,7 @@ public sealed partial class GameManager
     protected override void OnFrame()
     {
         _board.Update();
+        searchAnewAfterCloseUp();
         startAwaitedFlight();
     }
 

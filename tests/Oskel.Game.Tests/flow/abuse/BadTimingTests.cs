@@ -78,12 +78,24 @@ public sealed class BadTimingTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_straight_after_a_close_up_goes_by_the_candles_as_that_left_them()
+    {
+        Open(SpecialPuzzles.FirstTwoCandles, solved: [1, 2]);
+        var lantern = _rig.Puzzle.tileDict.Values.Single();
+        Assert.Equal((1, 0), (lantern.startValue, lantern.realCurValue));
+        Host.Stepped += () => Assert.False(lantern.hasBeenUsed);
+
+        _rig.Fly();
+    }
+
+    [Fact]
     public void A_solve_takes_away_the_finger_and_a_hint_that_is_only_just_coming()
     {
         Open(3, solved: [1, 2, 85]);
         var controls = _rig.Hub.gameUI;
         _rig.Tap(_rig.Puzzle.tileDict.Keys.Last());
-        Host.RunUntil(() => controls.trueSightTooltipCanvas.Alpha > 0 && _rig.Game.puzzleCanvas._fingerTapImage.Owner.Active);
+        Host.RunUntil(() => _rig.Game.puzzleCanvas._fingerTapImage.Owner.Active);
+        Host.RunUntil(() => controls.trueSightTooltipCanvas.Alpha > 0);
 
         Host.Press(Key.F);
         _rig.WaitFor(PuzzleComplete);
