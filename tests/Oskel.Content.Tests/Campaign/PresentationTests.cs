@@ -16,7 +16,7 @@ public sealed class PresentationTests
         rig.Go("PlayButton", GameMenuState.Puzzle);
         var catalogue = rig.Game.puzzleManager;
         var screen = new Rect(Vector2.Zero, new Vector2(width, height));
-        var completionCard = Placement.Of(rig.Hub.puzzleCompleteUI.Owner.FindChild("Card")!);
+        var completionBand = Placement.Of(rig.Hub.puzzleCompleteUI.Owner.FindChild("Foot")!);
         List<string> faults = [];
 
         foreach (var (id, record) in catalogue.puzzles)
@@ -37,7 +37,7 @@ public sealed class PresentationTests
 
             rig.Game.cameraController.animateToPuzzleComplete(rig.Puzzle, 0);
             rig.Host.Run(rig.Game.cameraController.animDuration + 1);
-            if (PlayingArea(rig.Puzzle).Any(completionCard.ScreenRect.Contains))
+            if (PlayingArea(rig.Puzzle).Any(completionBand.ScreenRect.Contains))
                 faults.Add($"{record.namePublic} is covered once solved");
         }
 

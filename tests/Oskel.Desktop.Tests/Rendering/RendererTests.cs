@@ -138,6 +138,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_line_of_many_steps_keeps_its_corners_and_its_width_up_to_a_hairpin()
+    {
+        var line = At(0, 0, 0).Add(new LineVisual { Material = Veil, Width = 12, Gradient = new((0, Red)) });
+        line.SetPoints(
+            [.. Run(new(-80, -80, 0), Vector3.UnitY), .. Run(new(-80, 80, 0), Vector3.UnitX), new(60, 80, 0)]);
+        AssertShows((-80, 0, Red), (-80, 80, Red), (45, 84, Red), (0, 0, Color.Black));
+
+        static IEnumerable<Vector3> Run(Vector3 from, Vector3 way) =>
+            Enumerable.Range(0, 20).Select(step => from + 8 * step * way);
+    }
+
+    [Fact]
     public void The_graphics_card_lets_go_of_what_is_no_longer_drawn()
     {
         var renderer = _host.UseRealRenderer();

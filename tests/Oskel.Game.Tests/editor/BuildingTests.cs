@@ -106,6 +106,13 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void A_new_teleporter_is_offered_in_the_colour_that_it_wears()
+    {
+        _rig.Put(0.5f, 0, Digit2);
+        Assert.Equal("Yellow", Canvas.eInspStartPaddingDropdown.ChosenText);
+    }
+
+    [Fact]
     public void An_edge_kind_without_a_template_leaves_the_tile_its_side()
     {
         _rig.Put(0, 0, Digit1);

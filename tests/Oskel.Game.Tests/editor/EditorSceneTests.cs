@@ -42,6 +42,25 @@ public sealed class EditorSceneTests
     }
 
     [Fact]
+    public void In_Chinese_no_panel_or_inspector_keeps_an_English_word()
+    {
+        using var rig = new EditorRig(new HostOptions { Language = Language.Chinese });
+        Label[] readouts = [rig.Editor.infoText, rig.Canvas.tilePositionText, rig.Canvas.edgePositionText];
+        (float X, Key[] Keys)[] pieces =
+        [
+            (0, [Key.Digit1]), (1, [Key.Digit9]), (2, [Key.Minus, Key.Digit0]),
+            (2.5f, [Key.Digit2]), (3.5f, [Key.Digit9]),
+        ];
+        foreach (var (x, keys) in pieces)
+        {
+            rig.Put(x, 0, keys);
+            var texts = Scenes.All<Label>(includeInactive: true).Except(readouts).Select(label => label.Text)
+                .Concat(Scenes.All<Dropdown>(includeInactive: true).SelectMany(dropdown => dropdown.Options));
+            Assert.All(texts, text => Assert.DoesNotMatch("[a-z]{2}", text));
+        }
+    }
+
+    [Fact]
     public void Leaving_ends_the_search_and_keeps_nothing_of_the_visit_alive()
     {
         using var rig = new EditorRig();

@@ -78,7 +78,7 @@ public sealed class LineVisual : FlatVisual
         var ribbon = new Ribbon(sink, LookWith(Material));
         bool isPlain = Gradient.Keys.Count == 1 && StartWidth == EndWidth && !Material.RoundsLines;
         float travelled = 0;
-        for (int i = 0, previous = 0; i < _points.Length; (previous, i) = (i, isPlain ? NextBend(i) : i + 1))
+        for (int i = 0, previous = 0; i < _points.Length; (previous, i) = (i, isPlain ? NextJoint(i) : i + 1))
         {
             travelled += Vector3.Distance(_points[previous], _points[i]);
             float along = travelled / _length;
@@ -91,19 +91,19 @@ public sealed class LineVisual : FlatVisual
         ribbon.End();
     }
 
-    /// <summary>The end of the straight run that begins at a point. A plain line needs no joint before it.</summary>
+    /// <summary>
+    /// A plain line needs no joints along a straight run but the first and the last, which keep the mitres at its ends
+    /// from tapering all of it.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int NextBend(int from)
+    private int NextJoint(int from)
     {
         const float Slack = 0.001f;
-        int next = from + 1;
-        while (next + 1 < _points.Length
-            && Vector3.DistanceSquared(_points[next + 1] - _points[next], _points[from + 1] - _points[from]) < Slack)
-        {
-            next++;
-        }
-
-        return next;
+        var step = _points[from] - _points[Math.Max(from - 1, 0)];
+        int bend = from;
+        while (bend + 1 < _points.Length && Vector3.DistanceSquared(_points[bend + 1] - _points[bend], step) < Slack)
+            bend++;
+        return Math.Max(from + 1, bend - 1);
     }
 
     /// <summary>A curve from the middle of the stretch before a point to the middle of the one after it.</summary>

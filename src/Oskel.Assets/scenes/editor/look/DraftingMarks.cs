@@ -35,7 +35,7 @@ public static class DraftingMarks
     /// <summary>A capsule along the edge.</summary>
     public static Material EdgeMarker { get; } = Marker(
         new Vector2(EdgePiece.size.height, EdgePiece.size.width),
-        point => Frame(Sdf.Box(point, new Vector2(2.7f, 8.7f), 2.7f), 1));
+        point => Frame(Sdf.Box(point, new Vector2(2.7f, 8.7f), 2.7f), 0.8f));
 
     public static SceneObject AddGrid(SceneObject scene)
     {
@@ -55,7 +55,7 @@ public static class DraftingMarks
     private static Color Frame(float edge, float width)
     {
         var wash = Color.White.WithAlpha(0.09f * Cover(edge));
-        var ground = Color.Black.WithAlpha(0.85f * Cover(Sdf.Stroke(edge, width + 1.6f)));
+        var ground = Color.Black.WithAlpha(0.85f * Cover(Sdf.Stroke(edge, width + 1.3f)));
         return Color.White.WithAlpha(Cover(Sdf.Stroke(edge, width))).Over(ground.Over(wash));
     }
 

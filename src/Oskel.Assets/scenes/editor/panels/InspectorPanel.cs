@@ -62,7 +62,7 @@ public static class InspectorPanel
         canvas.eInspDirDropdown =
             AddChoice(column, "Direction:", canvas.inspectorEdgeDirectionDropdownChanged).Dropdown;
         (canvas.eInspStartPaddingLabel, canvas.eInspStartPaddingDropdown) =
-            AddChoice(column, "Padding", canvas.inspectorEdgeStartPaddingDropdownChanged);
+            AddChoice(column, "Start pad'n:", canvas.inspectorEdgeStartPaddingDropdownChanged);
         (canvas.eInspEdgeDestLabel, canvas.eInspEdgeDestDropdown) =
             AddChoice(column, "Leads to:", canvas.inspectorEdgeDestinationDropdownChanged);
         return column.Owner;

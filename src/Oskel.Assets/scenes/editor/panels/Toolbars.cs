@@ -51,11 +51,11 @@ public static class Toolbars
 
         var outcome = new ToggleGroup();
         bar.AddChip("All", Left(280, 78), canvas.allGoalPathsToggleValueChanged, outcome, isOn: true);
-        bar.AddChip("Goals", Left(362, 96), canvas.onlyGoalPathsToggleValueChanged, outcome);
-        bar.AddChip("Failures", Left(462, 116), canvas.onlyFailurePathsToggleValueChanged, outcome);
-        bar.AddImage("Divider", null, Theme.FaintInk, Left(594, Hairline, 28));
-        bar.AddChip("Uses all tiles", Left(612, 160), canvas.usesAllTilePiecesValueChanged);
-        bar.AddChip("Priority ties", Left(776, 150), canvas.atLeast1TilePriorityValueChanged);
+        bar.AddChip("Goals", Left(362, 112), canvas.onlyGoalPathsToggleValueChanged, outcome);
+        bar.AddChip("Failures", Left(478, 116), canvas.onlyFailurePathsToggleValueChanged, outcome);
+        bar.AddImage("Divider", null, Theme.FaintInk, Left(610, Hairline, 28));
+        bar.AddChip("Uses all tiles", Left(628, 160), canvas.usesAllTilePiecesValueChanged);
+        bar.AddChip("Priority ties", Left(792, 150), canvas.atLeast1TilePriorityValueChanged);
 
         canvas.regenPathsToggle =
             bar.AddSwitch("Find paths", Right(262, 192), canvas.regenAgentPathsToggleChanged, isOn: true);
