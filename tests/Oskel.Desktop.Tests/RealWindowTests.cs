@@ -88,7 +88,7 @@ public sealed class RealWindowTests : IDisposable
     private void Click(Vector2 pixel) =>
         _screen.Do($"mousemove {pixel.X:0} {new HostOptions().ScreenSize.Y - pixel.Y:0} click 1");
 
-    /// <summary>Keys are ignored until the menu has faded; and on a slow machine one press too many is a pause.</summary>
+    /// <summary>Keys are ignored until the menu has faded; on a slow machine one press too many pauses.</summary>
     private void KeepFlying()
     {
         string? lastPress = ReadLog().Split('\n').LastOrDefault(line => line.Contains("stateIsPlay"));

@@ -12,15 +12,16 @@ public static class EffectTemplates
         IgnoresDepth = true,
     };
 
-    /// <summary>Whitened a little, since pure red and blue are hard to follow on dark water.</summary>
+    /// <summary>Whitened and made denser, since a faint red or blue is hard to follow past lit lanterns.</summary>
     private static readonly Material Explored = Finish.Glowing(
         new Material(Shading.Unlit, Blend.Alpha)
         {
             Texture = GlowTextures.Cord,
+            Color = Color.White.WithAlpha(1.3f),
             MergesLines = true,
             IgnoresDepth = true,
         },
-        Color.White.Shaded(0.3f));
+        Color.White.Shaded(0.42f));
 
     public static void Register()
     {

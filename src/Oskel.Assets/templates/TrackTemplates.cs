@@ -23,7 +23,8 @@ public static class TrackTemplates
     {
         Templates.Register("TileTrackNode", BuildStop);
         foreach (var (index, material) in RailMaterials.Index())
-            Templates.Register($"TileTrackLine{index + 1}", root => BuildRail(root, TrackModels.Rails[index], material));
+            Templates.Register(
+                $"TileTrackLine{index + 1}", root => BuildRail(root, TrackModels.Rails[index], material));
         foreach (var value in Enumerable.Range(0, Values.Length))
             Templates.Register(TilePiece.prefabNameForPivotOnTrack(value), root => BuildCarriage(root, value));
     }

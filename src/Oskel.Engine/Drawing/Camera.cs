@@ -43,7 +43,8 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation));
+        Matrix4x4.CreateTranslation(-Owner.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation));
 
     /// <summary>Left-handed; depth runs from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => IsOrthographic

@@ -15,7 +15,8 @@ public sealed class GradingTests
         puzzle.Grade.Solutions.Select(solution => solution.Path).Any(path =>
             !path.drawExtendedPathEnd
             || path.agentState.dir != puzzle.Record.goalDirection
-            || path.edges.Select(state => state.edge == path.lastEPS.edge).SkipWhile(atGate => !atGate).Contains(false)));
+            || path.edges.Select(state => state.edge == path.lastEPS.edge)
+                .SkipWhile(atGate => !atGate).Contains(false)));
 
     [Fact]
     public void The_six_groups_grow_harder()

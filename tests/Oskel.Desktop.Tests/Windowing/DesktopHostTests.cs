@@ -54,6 +54,9 @@ public sealed class DesktopHostTests : IDisposable
     {
         string[] usual = [$"XDG_DATA_HOME={_dataHome.Path}", "SDL_AUDIO_DRIVER=dummy", "WAYLAND_DISPLAY=none"];
         return _screen.Start(
-            new("env", [.. usual, .. settings, "dotnet", inProgram.Assembly.Location]) { RedirectStandardError = true });
+            new("env", [.. usual, .. settings, "dotnet", inProgram.Assembly.Location])
+            {
+                RedirectStandardError = true,
+            });
     }
 }

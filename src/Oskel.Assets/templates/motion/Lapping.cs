@@ -18,6 +18,8 @@ public sealed class Lapping(SpriteVisual rings, SpriteVisual? outshoneBy) : Comp
     {
         var progress = (Clock.Time / Seconds + 1 + Grain.Smooth(Owner.Position.XY() / 23)) % 1;
         Owner.LocalScale = new Vector3(float.Lerp(0.72f, 1.15f, progress));
-        rings.Alpha = outshoneBy is { Alpha: > 0 } ? 0 : Strength * Atmosphere.Exposure * MathF.Sin(progress * MathF.PI);
+        rings.Alpha = outshoneBy is { Alpha: > 0 }
+            ? 0
+            : Strength * Atmosphere.Exposure * MathF.Sin(progress * MathF.PI);
     }
 }

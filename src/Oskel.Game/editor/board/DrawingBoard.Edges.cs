@@ -21,7 +21,11 @@ public sealed partial class DrawingBoard
             return;
 
         var piece = make<EdgePiece>(EdgePiece.prefabNameForType(type), pos);
-        if (edgeDict.TryGetValue(pos, out var replaced))
+        var replaced = edgeAtPositionDelta(pos);
+        if (piece is null && replaced is not EdgePiece)
+            return;
+
+        if (replaced is not null)
             deleteEdge(replaced, regenAgentPaths: false, replaceWithGuide: piece is null);
         if (piece is not null)
         {
