@@ -23,6 +23,8 @@ internal sealed class Referee(GameRig rig)
     {
         var tiles = puzzle.tileDict.Select(entry => new BoardTile(entry.Key, entry.Value.type)
         {
+            startValue = entry.Value.startValue,
+            startRotation = entry.Value.startRotation,
             value = entry.Value.realCurValue,
             rotation = entry.Value.rotation,
         });
