@@ -27,7 +27,9 @@ public sealed class DesktopHost : IHost, IDisposable
         _audio = AudioDevice.Open(_runtime.Mixer);
     }
 
-    public IRenderer Renderer { get; }
+    public GlRenderer Renderer { get; }
+
+    IRenderer IHost.Renderer => Renderer;
 
     public Folders Folders { get; }
 
@@ -39,7 +41,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public int RandomSeed { get; } = Random.Shared.Next();
 
-    public void Run()
+    /// <param name="betweenFrames">Called after each frame has been shown.</param>
+    public void Run(Action? betweenFrames = null)
     {
         var pacer = new FramePacer();
         while (!App.IsQuitting)
@@ -57,6 +60,7 @@ public sealed class DesktopHost : IHost, IDisposable
             _audio?.IsResting = false;
             _runtime.Step(elapsed);
             _window.Present();
+            betweenFrames?.Invoke();
             pacer.SleepUntilNextFrame(App.TargetFrameRate);
         }
     }

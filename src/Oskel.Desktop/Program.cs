@@ -7,7 +7,7 @@ try
     using var host = new DesktopHost(GameInfo.Title);
     GameAssets.Install();
     GameAssets.Launch();
-    host.Run();
+    host.Run(betweenFrames: new WarmUp(host.Renderer).Continue);
     return 0;
 }
 catch (DisplayException problem)

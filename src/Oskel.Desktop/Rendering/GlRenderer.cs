@@ -6,16 +6,15 @@ namespace Oskel.Desktop;
 /// Draws with OpenGL 3.3. Sky and water have no hard edges and go straight to the picture; the world is drawn apart,
 /// multisampled, and laid over them, which spares most pixels the cost of their samples.
 /// </summary>
-public sealed class GlRenderer : IRenderer
+public sealed partial class GlRenderer : IRenderer
 {
     private readonly Gpu _gpu;
     private readonly DrawPlan _plan = new();
-    private readonly DrawPlan _mirroredPlan = new();
     private readonly WorldPass _world;
+    private readonly MirrorPass _mirror;
     private readonly WaterPass _water;
     private readonly CanvasPass _canvas;
     private readonly ShaderProgram _overlay;
-    private readonly RenderTarget _mirror;
     private readonly RenderTarget _layer;
     private readonly RenderTarget _picture;
 
@@ -23,9 +22,9 @@ public sealed class GlRenderer : IRenderer
     {
         _gpu = new Gpu(gl);
         _world = new WorldPass(_gpu);
+        _mirror = new MirrorPass(_gpu, _world);
         _water = new WaterPass(_gpu);
         _canvas = new CanvasPass(_gpu);
-        _mirror = new RenderTarget(gl, hasDepth: true);
         _layer = new RenderTarget(gl, hasDepth: true, isMultisampled: true);
         _picture = new RenderTarget(gl, hasDepth: false);
         _overlay = new ShaderProgram(gl, "overlay", $"SAMPLES {_layer.Samples}");
@@ -43,60 +42,69 @@ public sealed class GlRenderer : IRenderer
         _gpu.Gl.Finish();
     }
 
-    /// <summary>The last frame that was drawn unseen.</summary>
-    public Texture ReadBack() => _picture.ReadBack();
+    /// <summary>The frame as a picture, which owes nothing to the frames before it.</summary>
+    public Texture Photograph(CanvasDrawList canvas)
+    {
+        _mirror.Forget();
+        DrawFrame(canvas, _picture);
+        return _picture.ReadBack();
+    }
 
     public Texture Capture(Camera camera)
     {
-        DrawView(camera, _picture);
-        return ReadBack();
+        _mirror.Forget();
+        DrawView(Viewpoint.Of(camera), _picture);
+        return _picture.ReadBack();
     }
 
     private void DrawFrame(CanvasDrawList canvas, RenderTarget? target)
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !canvas.HidesWorld)
         {
-            DrawView(camera, target);
+            var viewpoint = Viewpoint.Of(camera);
+            DrawView(viewpoint, target);
+            _canvas.Draw(canvas, App.ScreenSize);
+            _mirror.DrawAhead(_plan.Water, viewpoint);
+
+            // Some systems show a window only while it is the target.
+            DrawInto(target, App.ScreenSize);
         }
         else
         {
             DrawInto(target, App.ScreenSize);
             _gpu.Clear(Color.Black);
+            _canvas.Draw(canvas, App.ScreenSize);
         }
 
-        _canvas.Draw(canvas, App.ScreenSize);
         _gpu.Meshes.EndFrame();
         _gpu.Textures.EndFrame();
     }
 
     // The water goes first: a software renderer fills its many pixels while it is still being handed the meshes.
-    private void DrawView(Camera camera, RenderTarget? target)
+    private void DrawView(in Viewpoint viewpoint, RenderTarget? target)
     {
-        var viewpoint = Viewpoint.Of(camera);
         _plan.Make(viewpoint);
-        bool isMirrored = DrawMirror(viewpoint);
+        var mirrorImage = _mirror.ImageFor(_plan.Water, viewpoint);
         _world.Begin(_plan, viewpoint);
-        DrawBackground(viewpoint, isMirrored, target);
+        DrawBackground(viewpoint, mirrorImage, target);
 
-        _layer.DrawInto(camera.PixelSize);
+        _layer.DrawInto(viewpoint.Camera.PixelSize);
         _gpu.Clear(Color.Clear);
         _world.Draw(_plan.World);
 
-        DrawInto(target, camera.PixelSize);
+        DrawInto(target, viewpoint.Camera.PixelSize);
         _overlay.Use();
         _layer.BindAsTexture();
         _gpu.SetMode(blends: true);
         _gpu.FillScreen();
     }
 
-    private void DrawBackground(in Viewpoint viewpoint, bool isMirrored, RenderTarget? target)
+    private void DrawBackground(in Viewpoint viewpoint, RenderTarget? mirrorImage, RenderTarget? target)
     {
         if (_plan.Water is { } water)
         {
-            _water.Draw(water, viewpoint, isMirrored ? _mirror : null);
-            _gpu.KeepAlpha(true);
-            _world.Draw(_plan.OnWater);
-            _gpu.KeepAlpha(false);
+            _water.Draw(water, viewpoint, mirrorImage);
+            DrawOnWater(_plan.OnWater);
         }
 
         DrawInto(target, viewpoint.Camera.PixelSize);
@@ -109,22 +117,12 @@ public sealed class GlRenderer : IRenderer
         _world.Draw(_plan.Sky);
     }
 
-    private bool DrawMirror(in Viewpoint viewpoint)
+    // The water's alpha holds its crests.
+    private void DrawOnWater(ReadOnlySpan<DrawStep> steps)
     {
-        if (_plan.Water is not { Reflection: > 0 } water
-            || water.Owner.Find<WaterMirror>() is not { IsRunning: true } mirror)
-            return false;
-
-        var mirrored = viewpoint.MirroredAt(water.Level);
-        _mirroredPlan.Make(mirrored);
-        _world.Begin(_mirroredPlan, mirrored);
-
-        float stretch = MathF.Sqrt(viewpoint.Camera.Aspect);
-        _mirror.DrawInto(new Vector2(stretch, 1 / stretch) * mirror.TextureSize);
-        _gpu.Clear(Color.Clear);
-        _world.Draw(_mirroredPlan.Sky);
-        _world.Draw(_mirroredPlan.World);
-        return true;
+        _gpu.KeepAlpha(true);
+        _world.Draw(steps);
+        _gpu.KeepAlpha(false);
     }
 
     private void DrawInto(RenderTarget? target, Vector2 size)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Oskel.Desktop;
 
 /// <summary>Measures frames, and sleeps away what is left of each.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _frameBegan;

@@ -49,7 +49,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    public static GlWindow Open(string title)
+    /// <param name="waitsForScreen">Whether each frame is held back until the screen next refreshes.</param>
+    public static GlWindow Open(string title, bool waitsForScreen = true)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -62,7 +63,7 @@ public sealed unsafe class GlWindow : IDisposable
 
         var window = new GlWindow(
             title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForScreen ? 1 : 0);
         return window;
     }
 

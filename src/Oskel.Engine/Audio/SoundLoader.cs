@@ -5,6 +5,8 @@ namespace Oskel.Engine;
 /// <summary>Synthesises sounds one after another on a thread of its own, so that no frame waits for them.</summary>
 internal sealed class SoundLoader : IDisposable
 {
+    private const float LongSeconds = 15;
+
     private readonly BlockingCollection<Sound> _queue = [];
 
     public SoundLoader() =>
@@ -20,6 +22,9 @@ internal sealed class SoundLoader : IDisposable
         {
             try
             {
+                // Music that has been unloaded leaves tens of megabytes, which the next track should have.
+                if (sound.Seconds > LongSeconds)
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 sound.PrepareIfWanted();
             }
             catch (Exception exception)

@@ -13,8 +13,19 @@ public sealed class CanvasDrawList
 
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>The first quad covers the screen and lets nothing through, so the world need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
+
+    /// <summary>Drops all that has been added, because the next quad will hide it and the world.</summary>
+    public void Cover()
+    {
+        Clear();
+        HidesWorld = true;
+    }
+
     public void Clear()
     {
+        HidesWorld = false;
         _vertices.Clear();
         _batches.Clear();
     }

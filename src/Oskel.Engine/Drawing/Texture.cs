@@ -5,6 +5,9 @@ namespace Oskel.Engine;
 /// </summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>The version at which each row last changed; none until one has.</summary>
+    private int[]? _rowVersions;
+
     public int Width => width;
 
     public int Height => height;
@@ -16,7 +19,7 @@ public sealed class Texture(int width, int height)
     /// <summary>For pictures that are seen much smaller than they are.</summary>
     public bool HasMipmaps { get; init; }
 
-    /// <summary>Rises with every <see cref="MarkChanged"/>, so that a renderer knows when its copy is old.</summary>
+    /// <summary>Rises with every change, so that a renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 
     public Color this[int x, int y]
@@ -34,5 +37,16 @@ public sealed class Texture(int width, int height)
         }
     }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, height);
+
+    public void MarkChanged(int firstRow, int rows) =>
+        (_rowVersions ??= new int[height]).AsSpan(firstRow, rows).Fill(++Version);
+
+    /// <summary>The rows from the lowest that has changed up to, but without, <c>Top</c>.</summary>
+    public (int Bottom, int Top) RowsChangedSince(int version)
+    {
+        var rows = _rowVersions.AsSpan();
+        int lowest = rows.IndexOfAnyExceptInRange(0, version);
+        return (Math.Max(lowest, 0), rows.LastIndexOfAnyExceptInRange(0, version) + 1);
+    }
 }

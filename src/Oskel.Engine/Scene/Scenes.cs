@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>The top of the loaded scene, named after it.</summary>
     public static SceneObject Root { get; private set; } = null!;
 
+    /// <summary>The slow work for the next scene is still under way.</summary>
+    public static bool IsPreparing => _pending is { Progress: 0 };
+
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Fills the scene's root. No hook runs until it returns; then they run in tree order.</param>
     /// <param name="prepare">Slow work to do beforehand on another thread. It may touch no scene object.</param>

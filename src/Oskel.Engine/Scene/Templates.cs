@@ -5,6 +5,8 @@ public static class Templates
 {
     private static readonly Dictionary<string, Template> ByName = [];
 
+    public static IEnumerable<Template> All => ByName.Values;
+
     public static void Register(string name, Action<SceneObject> build) => ByName[name] = new Template(name, build);
 
     public static Template? Find(string? name) => name is null ? null : ByName.GetValueOrDefault(name);

@@ -7,12 +7,7 @@ public sealed partial class WindowlessHost
         (OffscreenRenderer)(Renderer = Renderer as OffscreenRenderer ?? new());
 
     /// <summary>The window as it would look now, interface included. No time passes.</summary>
-    public Texture Photograph()
-    {
-        var renderer = UseRealRenderer().Gl;
-        renderer.DrawUnseen(Runtime.Canvas);
-        return renderer.ReadBack();
-    }
+    public Texture Photograph() => UseRealRenderer().Gl.Photograph(Runtime.Canvas);
 
     public void Photograph(string pngPath) => File.WriteAllBytes(pngPath, Png.Encode(Photograph()));
 }

@@ -20,6 +20,9 @@ public sealed partial class WindowlessHost : IHost, IDisposable
         Runtime = new Runtime(this, _options.ScreenSize);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, whoever asked for it.</summary>
     public event Action? Stepped;
 
@@ -51,6 +54,7 @@ public sealed partial class WindowlessHost : IHost, IDisposable
         {
             Now = Now.AddSeconds(FrameTime);
             RunWaitingWorkers();
+            Stepping?.Invoke();
             Runtime.Step(FrameTime);
             Stepped?.Invoke();
         }

@@ -6,13 +6,16 @@ namespace Oskel.Assets;
 /// The stereo recording on which a sound is built up note by note. On a loop, whatever runs past the end comes round
 /// to the start, reverb included, so there is no seam.
 /// </summary>
-internal sealed class Tape : IDisposable
+internal sealed class Tape
 {
     /// <summary>The time for which a lead-in overlaps the layers that follow it.</summary>
     private const float HandOverSeconds = 0.2f;
 
     /// <summary>The stretch over which the ear judges how loud a short sound is.</summary>
     private const float MomentSeconds = 0.2f;
+
+    /// <summary>A tape takes many megabytes, so each thread records on one and the same.</summary>
+    [ThreadStatic] private static Vector2[]? _reel;
 
     private readonly Vector2[] _buffer;
     private readonly int _length;
@@ -21,7 +24,7 @@ internal sealed class Tape : IDisposable
     private Tape(string name, float seconds, bool loops)
     {
         (_length, _loops, Seconds) = (Mixer.FramesIn(seconds), loops, seconds);
-        _buffer = ArrayPool<Vector2>.Shared.Rent(_length);
+        _buffer = _reel = _reel?.Length >= _length ? _reel : new Vector2[_length];
         Frames.Clear();
         Random = new(name.Aggregate(0, (seed, letter) => seed * 31 + letter));
     }
@@ -62,13 +65,11 @@ internal sealed class Tape : IDisposable
     public void Play(Instrument instrument, string note, float strength = 1, float at = 0, float pan = 0) =>
         Play(instrument, new Note(Pentatonic.Frequency(note), Seconds - at, strength), at, pan);
 
-    public void Dispose() => ArrayPool<Vector2>.Shared.Return(_buffer);
-
     private static Sound Make(
         string name, float seconds, float fadeSeconds, float level, float reverb, Action<Tape> record) =>
         new(name, seconds, () =>
         {
-            using var tape = new Tape(name, seconds, loops: fadeSeconds == 0);
+            var tape = new Tape(name, seconds, loops: fadeSeconds == 0);
             record(tape);
             tape.AddReverb(reverb);
             tape.FadeOut(fadeSeconds);

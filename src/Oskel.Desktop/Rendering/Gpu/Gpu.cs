@@ -11,6 +11,7 @@ internal sealed class Gpu
     public Gpu(GL gl)
     {
         Gl = gl;
+        IsSoftware = gl.GetStringS(StringName.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal);
         Meshes = new(mesh => new GpuMesh(gl, mesh));
         Textures = new(texture => new GpuTexture(gl, texture));
         _noVertices = gl.GenVertexArray();
@@ -19,6 +20,9 @@ internal sealed class Gpu
     }
 
     public GL Gl { get; }
+
+    /// <summary>There is no graphics card, and the processor draws.</summary>
+    public bool IsSoftware { get; }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -9,8 +8,15 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
+    /// <summary>Pixels are premultiplied and sent a few rows at a time, which needs no copy of the whole.</summary>
+    private static readonly uint[] Strip = new uint[1 << 16];
+
     private readonly uint _handle = gl.GenTexture();
     private int? _version;
+
+    /// <summary>Gives the bound texture a size.</summary>
+    public static void Allocate(GL gl, uint width, uint height) =>
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
 
     public static void SetSampling(GL gl, bool repeats, bool hasMipmaps)
     {
@@ -40,19 +46,30 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
 
     private void Upload()
     {
+        if (_version is null)
+        {
+            Allocate(gl, (uint)source.Width, (uint)source.Height);
+            SetSampling(gl, source.Repeats, source.HasMipmaps);
+        }
+
+        var (bottom, top) = _version is { } old ? source.RowsChangedSince(old) : (0, source.Height);
+        int rowsAtOnce = Strip.Length / source.Width;
+        for (int row = bottom; row < top; row += rowsAtOnce)
+            UploadRows(row, Math.Min(rowsAtOnce, top - row));
+
         _version = source.Version;
-        var straight = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
-        uint[] premultiplied = ArrayPool<uint>.Shared.Rent(straight.Length);
-        for (int i = 0; i < straight.Length; i++)
-            premultiplied[i] = Premultiply(straight[i]);
-
-        var (width, height) = ((uint)source.Width, (uint)source.Height);
-        fixed (uint* pixels = premultiplied)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        ArrayPool<uint>.Shared.Return(premultiplied);
-
-        SetSampling(gl, source.Repeats, source.HasMipmaps);
         if (source.HasMipmaps)
             gl.GenerateMipmap(Flat);
+    }
+
+    private void UploadRows(int first, int count)
+    {
+        var all = MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
+        var straight = all.Slice(first * source.Width, count * source.Width);
+        for (int i = 0; i < straight.Length; i++)
+            Strip[i] = Premultiply(straight[i]);
+
+        gl.TexSubImage2D(
+            Flat, 0, 0, first, (uint)source.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, in Strip[0]);
     }
 }

@@ -17,7 +17,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
     public void DrawInto(Vector2 size)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
-        var wanted = ((uint)size.X, (uint)size.Y);
+        var wanted = ((uint)Math.Max(size.X, 1), (uint)Math.Max(size.Y, 1));
         if (wanted != _size)
         {
             _size = wanted;
@@ -26,6 +26,8 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
 
         gl.Viewport(0, 0, _size.Width, _size.Height);
     }
+
+    public void DrawIntoAsItIs() => DrawInto(new Vector2(_size.Width, _size.Height));
 
     public void BindAsTexture() => gl.BindTexture(Kind, _color);
 
@@ -50,7 +52,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
         }
         else
         {
-            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            GpuTexture.Allocate(gl, width, height);
             GpuTexture.SetSampling(gl, repeats: false, hasMipmaps: false);
         }
 

@@ -19,7 +19,9 @@ internal sealed class WaterPass(Gpu gpu)
 
     private readonly Dictionary<bool, ShaderProgram> _programs = [];
     private readonly ShaderProgram _crests = new(gpu.Gl, "crests");
-    private readonly RenderTarget _lake = new(gpu.Gl, hasDepth: false);
+
+    /// <summary>The small picture.</summary>
+    public RenderTarget Lake { get; } = new(gpu.Gl, hasDepth: false);
 
     /// <summary>Draws the small picture, and leaves it as the target for whatever lies on the water.</summary>
     public void Draw(WaterVisual water, in Viewpoint viewpoint, RenderTarget? mirror)
@@ -30,7 +32,7 @@ internal sealed class WaterPass(Gpu gpu)
 
         // Seen from low down, ripples are thin streaks that need every row.
         var size = Vector2.Max(viewpoint.Camera.PixelSize / new Vector2(2, viewpoint.SeesSky ? 1 : 2), Vector2.One);
-        _lake.DrawInto(size);
+        Lake.DrawInto(size);
         program.Use();
         program.Set("right", viewpoint.Right * viewpoint.HalfExtent.X);
         program.Set("up", viewpoint.Up * viewpoint.HalfExtent.Y);
@@ -57,7 +59,7 @@ internal sealed class WaterPass(Gpu gpu)
     public void Show(in Viewpoint viewpoint)
     {
         _crests.Use();
-        _lake.BindAsTexture();
+        Lake.BindAsTexture();
         FillBelowHorizon(viewpoint, viewpoint.Camera.PixelSize);
     }
 

@@ -3,32 +3,52 @@ namespace Oskel.Desktop;
 /// <summary>Draws the steps of a plan: meshes, and the quads of sprites, lines, trails and particles.</summary>
 internal sealed class WorldPass(Gpu gpu)
 {
+    /// <summary>A software renderer's other cores sit idle until they are handed what has been set up so far.</summary>
+    private const int TrianglesPerHandover = 6000;
+
     private readonly MeshPass _meshes = new(gpu);
     private readonly QuadBuffer _quads = new(gpu.Gl, 3, 2, 4);
     private readonly ShaderProgram _program = new(gpu.Gl, "quad");
 
-    public void Begin(DrawPlan plan, in Viewpoint viewpoint)
+    public void Begin(DrawPlan plan, in Viewpoint viewpoint) => Begin(viewpoint, plan.Water, plan.Quads.Vertices);
+
+    /// <summary>Offers the steps that follow one empty quad.</summary>
+    public void BeginRehearsal(in Viewpoint viewpoint) => Begin(viewpoint, null, stackalloc QuadVertex[4]);
+
+    public void Draw(ReadOnlySpan<DrawStep> steps)
     {
-        _meshes.Begin(viewpoint, plan.Water);
-        _quads.Fill(plan.Quads.Vertices);
+        int waiting = 0;
+        foreach (var step in steps)
+        {
+            Draw(step);
+            waiting += step.TriangleCount;
+            if (gpu.IsSoftware && waiting >= TrianglesPerHandover)
+            {
+                gpu.Gl.Flush();
+                waiting = 0;
+            }
+        }
+    }
+
+    private void Begin(in Viewpoint viewpoint, WaterVisual? water, ReadOnlySpan<QuadVertex> quads)
+    {
+        _meshes.Begin(viewpoint, water);
+        _quads.Fill(quads);
         _program.Use().Set("projection", viewpoint.Projection);
         _program.Set("eye", viewpoint.Eye);
     }
 
-    public void Draw(ReadOnlySpan<DrawStep> steps)
+    private void Draw(in DrawStep step)
     {
-        foreach (var step in steps)
+        if (step.Mesh is not null)
         {
-            if (step.Mesh is not null)
-            {
-                _meshes.Draw(step.Mesh, step.Part, step.Material);
-                continue;
-            }
-
-            _program.Use();
-            gpu.SetMode(blends: true, testsDepth: !step.Material.IgnoresDepth);
-            gpu.Bind(step.Material.Texture);
-            _quads.Draw(step.FirstQuad, step.QuadCount);
+            _meshes.Draw(step.Mesh, step.Part, step.Material);
+            return;
         }
+
+        _program.Use();
+        gpu.SetMode(blends: true, testsDepth: !step.Material.IgnoresDepth);
+        gpu.Bind(step.Material.Texture);
+        _quads.Draw(step.FirstQuad, step.QuadCount);
     }
 }

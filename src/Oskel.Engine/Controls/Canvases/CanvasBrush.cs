@@ -31,6 +31,9 @@ internal readonly struct CanvasBrush(CanvasDrawList list, CanvasSpace space, boo
         if (color.A < FaintestAlpha || area.IsEmpty || !CanShow(area))
             return;
 
+        if (patch.Texture is null && color.A >= 1 && FillsScreen(area))
+            list.Cover();
+
         var (a, b, c, d) = space.Corners(area);
         var (min, max) = patch.Uv;
         list.AddQuad(
@@ -40,5 +43,12 @@ internal readonly struct CanvasBrush(CanvasDrawList list, CanvasSpace space, boo
             new CanvasVertex(b, new Vector2(max.X, min.Y), color),
             new CanvasVertex(c, max, color),
             new CanvasVertex(d, new Vector2(min.X, max.Y), color));
+    }
+
+    private bool FillsScreen(Rect area)
+    {
+        var shown = space.ToScreen(area).Intersection(space.Clip);
+        return space.IsPixelAligned && shown.Contains(new Vector2(0.5f))
+            && shown.Contains(App.ScreenSize - new Vector2(0.5f));
     }
 }

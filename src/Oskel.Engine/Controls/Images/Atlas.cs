@@ -6,6 +6,10 @@ internal sealed class Atlas
     private const int PageSize = 1024;
     private const int LargestShared = PageSize / 2;
     private const int ShelfStep = 8;
+    private const int LeastPixelsToShare = 2000;
+
+    private static readonly ParallelOptions OneCore = new() { MaxDegreeOfParallelism = 1 };
+    private static readonly ParallelOptions AllCores = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     private readonly List<Texture> _pages = [];
     private readonly List<(Texture Page, int X, int Y, int Height)> _shelves = [];
@@ -16,17 +20,18 @@ internal sealed class Atlas
 
     /// <summary>
     /// Paints a picture into a free place, with its edges repeated round it so that neighbours never bleed in.
+    /// The frame waits for it, so the rows of a large one are painted on several threads.
     /// </summary>
     public TexturePatch Add(int width, int height, Func<int, int, Color> paint)
     {
         var (page, left, bottom) = Reserve(width + 2, height + 2);
-        for (int y = -1; y <= height; y++)
+        Parallel.For(-1, height + 1, width * height < LeastPixelsToShare ? OneCore : AllCores, y =>
         {
             for (int x = -1; x <= width; x++)
                 page[left + 1 + x, bottom + 1 + y] = paint(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
-        }
+        });
 
-        page.MarkChanged();
+        page.MarkChanged(bottom, height + 2);
         var corner = new Vector2(left + 1, bottom + 1);
         return new TexturePatch(page, new Rect(corner, corner + new Vector2(width, height)));
     }

@@ -29,7 +29,7 @@ public sealed class StorageBenchmark : IBenchmark
 
         double first = Timing.Milliseconds(ReadDatabase);
         yield return new("Read a database of 100 puzzles", Timing.MedianMilliseconds(15, ReadDatabase), 100, "ms");
-        yield return new("The first such read, which also compiles the reader", first, 250, "ms");
+        yield return new("The first such read, which also compiles the reader", first, 100, "ms");
 
         var player = new PlayerData();
         for (int attempt = 0; attempt < 1000; attempt++)

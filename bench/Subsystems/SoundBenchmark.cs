@@ -6,7 +6,6 @@ namespace Oskel.Bench;
 public sealed class SoundBenchmark : IBenchmark
 {
     private const float MixSeconds = 0.5f;
-    private const float Megabyte = 1 << 20;
 
     public IEnumerable<Figure> Measure()
     {
@@ -23,7 +22,7 @@ public sealed class SoundBenchmark : IBenchmark
             Timing.Milliseconds(() => Play(longestTwo[0])), 3000, "ms");
 
         Play([.. longestTwo[1], audio.atmosphere, audio._trackTransitions.MaxBy(player => player.Sound.Seconds)!]);
-        yield return new("Audio loaded during a change of track", mixer.LoadedBytes / Megabyte, 100, "MB");
+        yield return new("Audio loaded during a change of track", Memory.Megabytes(mixer.LoadedBytes), 100, "MB");
 
         audio.setMusicLayerState(AudioManager.AllLayerStates.Aggregate((all, layer) => all | layer), 0, fadeFast: true);
         host.Run(10);
@@ -38,11 +37,7 @@ public sealed class SoundBenchmark : IBenchmark
             mixer.Read(frames);
         });
         yield return new("The busiest mix, as a share of one core", milliseconds / 10 / MixSeconds, 3, "%");
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Read(frames);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        yield return new("Allocated by mixing", allocated, 0, "bytes");
+        yield return new("Allocated by mixing", Memory.BytesAllocatedBy(() => mixer.Read(frames)), 0, "bytes");
     }
 
     private static void Play(IEnumerable<SoundPlayer> players)

@@ -37,6 +37,6 @@ public sealed class GrowthBenchmark : IBenchmark
     {
         rig.Host.ClearLog();
         using var process = Process.GetCurrentProcess();
-        return (GC.GetTotalMemory(forceFullCollection: true) / 1e6, process.Threads.Count);
+        return (Memory.Megabytes(GC.GetTotalMemory(forceFullCollection: true)), process.Threads.Count);
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Oskel.Bench;
 
 public sealed class PathSearchBenchmark : IBenchmark
@@ -37,8 +35,7 @@ public sealed class PathSearchBenchmark : IBenchmark
     private static double MegabytesOfLargestSearch()
     {
         Explore(PivotBlock.Of(4, 4));
-        using var process = Process.GetCurrentProcess();
-        return process.PeakWorkingSet64 / (1024.0 * 1024);
+        return Memory.PeakMegabytes();
     }
 
     private static void FindOnePath()

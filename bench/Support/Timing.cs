@@ -18,6 +18,9 @@ public static class Timing
         return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
     }
 
+    /// <summary>The median over two seconds of game time.</summary>
+    public static double MedianFrame(WindowlessHost host) => MedianMilliseconds(120, () => host.Step());
+
     public static double Median(IEnumerable<double> samples)
     {
         double[] sorted = [.. samples.Order()];

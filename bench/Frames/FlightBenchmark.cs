@@ -1,9 +1,8 @@
 namespace Oskel.Bench;
 
+/// <summary>A flight over a board that is denser than any in the campaign.</summary>
 public sealed class FlightBenchmark : IBenchmark
 {
-    private const int Frames = 400;
-
     private const string ThirtyTiles = """
         +     +     +     +     +     +     +
           3=3   F2    2b=2  W1    3=1   F3
@@ -24,10 +23,10 @@ public sealed class FlightBenchmark : IBenchmark
     {
         using var rig = new FlightRig(ThirtyTiles);
         rig.Fly();
-        yield return new("The game's own work in a frame of flight over 30 tiles", MedianFrame(rig), 1, "ms");
+        yield return new("Thirty tiles in flight, not drawn", MedianFrame(rig), Budget.OwnWorkMilliseconds, "ms");
 
-        rig.Host.UseRealRenderer().DrawsEveryFrame = true;
-        yield return new("That frame drawn at 1280×720", MedianFrame(rig), 16.7, "ms");
+        rig.Host.Renderer = new WindowRenderer();
+        yield return new("Thirty tiles in flight, in the window", MedianFrame(rig), Budget.FrameMilliseconds, "ms");
     }
 
     private static double MedianFrame(FlightRig rig)
@@ -35,7 +34,7 @@ public sealed class FlightBenchmark : IBenchmark
         rig.Agent.resetAgent();
         rig.Board.Board.curPuzzleResetSoNoPiecesAreConsumed(regenPath: false);
         rig.TakeOff();
-        double milliseconds = Timing.MedianMilliseconds(Frames, () => rig.Host.Step());
+        double milliseconds = Timing.MedianFrame(rig.Host);
         return rig.Agent.isMovingOnPath ? milliseconds : throw new InvalidOperationException("The flight ended early.");
     }
 }

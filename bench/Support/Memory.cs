@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Oskel.Bench;
+
+public static class Memory
+{
+    public static double Megabytes(long bytes) => bytes / 1e6;
+
+    /// <summary>The most that a process, this one unless another is given, has had resident.</summary>
+    public static double PeakMegabytes(Process? process = null)
+    {
+        using var afresh = Process.GetProcessById(process?.Id ?? Environment.ProcessId);
+        return Megabytes(afresh.PeakWorkingSet64);
+    }
+
+    public static long BytesAllocatedBy(Action work)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
