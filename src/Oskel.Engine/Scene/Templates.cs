@@ -5,7 +5,7 @@ public static class Templates
 {
     private static readonly Dictionary<string, Template> ByName = [];
 
-    public static IEnumerable<Template> All => ByName.Values;
+    public static List<Template> All => [.. ByName.Values];
 
     public static void Register(string name, Action<SceneObject> build) => ByName[name] = new Template(name, build);
 
