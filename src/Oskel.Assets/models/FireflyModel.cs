@@ -23,6 +23,6 @@ public static class FireflyModel
 
     private static Shape Vane(float length, float width) =>
         Shapes.Leaf(length, 0, 0, 0.15f, 0.5f, 0.8f, 0.98f, 1, 0.75f, 0.2f).Scaled(1, width, width)
-            .Smooth(80).Graded(new Color(1, 1, 1, 0.25f), new Color(1, 1, 1, 0.7f))
+            .Smooth(80).Graded(new Color(1, 1, 1, 0.12f), new Color(1, 1, 1, 0.62f))
             .Shaded(corner => corner.Uv.X == 0.5f ? 0.4f : 1).Glowing(0.25f);
 }

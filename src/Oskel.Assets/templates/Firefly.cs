@@ -15,7 +15,7 @@ public static class Firefly
         var root = parent.AddChild("Firefly", position, active: false);
         var body = root.AddMesh("Body", FireflyModel.Body, bodyFinish).Owner;
         var tail = body.AddChild("Tail", new Vector3(0, FireflyModel.LampY, 0));
-        tail.AddHalo(Finish.Spark, 20, new Color(1, 0.96f, 0.8f, 0.9f));
+        tail.AddHalo(Finish.Spark, 15, new Color(1, 0.96f, 0.8f, 0.75f));
 
         // The flare lies behind the body, which would otherwise be lost in it.
         var flare = tail.AddHalo(Finish.Spark, 50, RedGlow);

@@ -57,6 +57,28 @@ public sealed class PieceTemplateTests
         Assert.Equal(3, sizes.Distinct().Count());
     }
 
+    [Fact]
+    public void Teleporter_pairs_and_the_carriages_of_tracks_differ_in_shape()
+    {
+        using var rig = new BoardRig("""
+            track: a b
+            track: c d
+            track: e f
+            +  A>  +  B>  +  C>  +
+              a:T1   c:T1   e:T1
+            +      +      +      +
+            S^ b      d      f
+            +  A<  +  B<  +  C<  +
+            """);
+        rig.Host.Step(2);
+
+        var islands = Scenes.All<EdgeTeleporter>().GroupBy(gate => gate.islandRend!.Mesh, gate => gate.type);
+        var gears = Scenes.All<TrackPivotPiece>().Select(pivot => pivot.decorativeObject2!.FindBelow<MeshVisual>()!);
+
+        Assert.Equal([1, 1, 1], islands.Select(pair => pair.Distinct().Count()));
+        Assert.Equal(3, gears.DistinctBy(gear => gear.Mesh).Count());
+    }
+
     [Theory]
     [InlineData("W0>")]
     [InlineData("W1jv")]

@@ -15,7 +15,8 @@ public static class Rocks
     public static Shape Spire() => Bare(12, 7.5f, 6.5f, 27).Leaned(7) + Mossy(13, 8, 6, 6).Moved(-5, -5);
 
     public static Shape Pebbles() =>
-        Scatter.Clump(5, 11, 0.35f, i => Bare(20 + i, 8, 6, 6)).Scaled(1.1f, 0.85f, 1);
+        Bare(20, 7.5f, 6, 7).Moved(-5, 2) + Bare(21, 4.6f, 4, 4.5f).Moved(5, -1.5f)
+        + Bare(22, 2.8f, 2.4f, 3).Moved(12.5f, 2) + Bare(23, 2.4f, 2.2f, 2.5f).Moved(-3, -7.5f);
 
     /// <summary>A hummock for plants to grow from.</summary>
     public static Shape Mossy(int seed, float x, float y, float height) => Shapes.Rock(seed, x, y, height)

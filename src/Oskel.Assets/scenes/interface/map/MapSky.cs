@@ -7,7 +7,7 @@ namespace Oskel.Assets;
 internal sealed class MapSky(ScrollView map, ControlGroup panel) : Component
 {
     private const int Seed = 27;
-    private const int StarCount = 240;
+    private const int StarCount = 200;
     private const float CloudSpacing = 560;
     private const float CloudPace = 0.8f;
     private const float CloudAlpha = 0.34f;
@@ -65,7 +65,9 @@ internal sealed class MapSky(ScrollView map, ControlGroup panel) : Component
     private void AddStar(MapRegion region, Random random)
     {
         float nearness = MathF.Pow(random.NextSingle(), 5);
-        float height = float.Lerp(0.2f, 1, random.NextSingle());
+
+        // Above the hills, and below the title, where a star would be read as a full stop.
+        float height = float.Lerp(0.2f, 0.85f, random.NextSingle());
         var star = Owner.AddImage(
             "Star", MapShapes.Sparkle, Color.Lerp(region.Tint, Color.White, 0.5f),
             Place.At(new Vector2(0.5f, height), 0, 0, 2 * MathF.Round(5 + 10 * nearness)));

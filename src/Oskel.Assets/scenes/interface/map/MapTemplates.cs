@@ -10,6 +10,7 @@ public static class MapTemplates
     /// <summary>Lines stop at a button's square; the star in it is smaller, so they are drawn on towards it.</summary>
     private static readonly Vector2 LineOverhang = new(16, 3);
     private static readonly Color LineCore = Color.Hex(0xd8fff4, 0.5f);
+    private static readonly Color LockEcho = Theme.Ink.WithAlpha(0.4f);
     private static readonly Color LockedCore = Color.Hex(0x9cc4ff, 0.26f);
 
     public static void Register()
@@ -56,7 +57,10 @@ public static class MapTemplates
         var inset = new Vector2(MapShapes.Side - CanvasLevelSelect.BTNAssumedWidth) / 2;
         Templates.Register(MapTemplateNames.Lock(branches), meeting =>
         {
-            meeting.Add(new Image { Source = locked, Color = Theme.Ink, Overhang = inset });
+            // The map all but fades out a lock that is still far off; the echo keeps it as plain as its neighbours.
+            var face = meeting.Add(new Image { Source = locked, Color = Theme.Ink, Overhang = inset });
+            var echo = meeting.Add(new Image { Source = locked, Color = LockEcho, Overhang = inset });
+            meeting.Add(new Animated(_ => echo.Source = face.Source));
             meeting.Add(new ConvergenceLock
             {
                 _unlockedSprite = unlocked,
