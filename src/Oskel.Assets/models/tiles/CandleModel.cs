@@ -14,5 +14,5 @@ public static class CandleModel
 
     /// <summary>Thin and pale: a dark dot would make two candles stare like a pair of eyes.</summary>
     private static Shape Wick() => Shapes.Tube(3, 2, t => new(0.14f * t * t, 0, 0.7f * t - 0.2f), _ => 0.1f)
-        .Smooth(180).Painted(Pigment.Walnut.Shaded(0.4f)).Glowing(0.45f);
+        .Smooth(180).Painted(Pigment.Walnut.Shaded(0.4f)).Glowing(0.85f);
 }
