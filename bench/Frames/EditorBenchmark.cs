@@ -1,6 +1,6 @@
 namespace Oskel.Bench;
 
-/// <summary>The level editor, drawn in full, with every path of a block of nine three-candle pivots.</summary>
+/// <summary>The level editor, in a real window, with every path of a block of nine three-candle pivots.</summary>
 public sealed class EditorBenchmark : IBenchmark
 {
     public IEnumerable<Figure> Measure()
@@ -11,7 +11,7 @@ public sealed class EditorBenchmark : IBenchmark
         foreach (var tile in PivotBlock.Of(3, 3).tiles)
             rig.Board.insertTileTypeAtPosition(tile.type, tile.boardPosition, variation: -1, regenAgentPaths: false);
 
-        host.UseRealRenderer().DrawsEveryFrame = true;
+        host.Renderer = new WindowRenderer();
         host.Workers = WorkerTiming.Threads;
         host.Step(10);
         double stall = Timing.Milliseconds(() => host.Click("Find paths"));

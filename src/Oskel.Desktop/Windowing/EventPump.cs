@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Oskel.Desktop;
 
 /// <summary>Passes what happens to the window on to the engine. SDL reports the first finger as a mouse.</summary>
-internal sealed unsafe class EventPump(GlWindow window, Runtime runtime)
+public sealed unsafe class EventPump(GlWindow window, Runtime runtime)
 {
     public static void WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 

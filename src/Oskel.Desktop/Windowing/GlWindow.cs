@@ -8,7 +8,7 @@ namespace Oskel.Desktop;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const string NoScreenDriver = "offscreen";
-    private static readonly (int Width, int Height) FirstSize = (1280, 720);
+    private static readonly Vector2 FirstSize = new(1280, 720);
     private static readonly (int Width, int Height) LeastSize = (480, 320);
 
     private readonly SDL_GLContextState* _context;
@@ -23,7 +23,8 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        Handle = SDL_CreateWindow(title, FirstSize.Width, FirstSize.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var size = FirstSize * Magnification();
+        Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
             throw new DisplayException($"it needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -99,5 +100,17 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>Where windows are measured in pixels, one of the usual size would be tiny on a dense screen.</summary>
+    private static float Magnification()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return 1;
+
+        float fitting = MathF.Min(room.w / FirstSize.X, room.h / FirstSize.Y);
+        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), fitting));
     }
 }
