@@ -77,6 +77,7 @@ public static class CandleTileTemplates
     private static Candle AddCandle(SceneObject holder, Vector3 wick, float radius, int number)
     {
         var wax = holder.AddMesh("Candle", CandleModel.Mesh, Finish.Wax, Stage.At(wick));
+        wax.IsMirrored = false;
         wax.Owner.LocalScale = new Vector3(radius);
         var candle = wax.Owner.Add(new Candle { _candleValue = number });
 

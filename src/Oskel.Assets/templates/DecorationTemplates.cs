@@ -71,6 +71,9 @@ public static class DecorationTemplates
         {
             var place = root.AddChild("Place", Stage.OnWater);
             var model = place.AddMesh("Model", Mesh.Value, Habit == Habit.Sways ? Finish.SwayingPlant : Finish.Plant);
+
+            // Seen from above, what lies low hides its own mirror image.
+            model.IsMirrored = Habit == Habit.Sways;
             if (Habit == Habit.Floats)
                 Lapping.AddTo(place, 46 * Spread);
             else

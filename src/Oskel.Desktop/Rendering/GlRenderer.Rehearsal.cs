@@ -63,7 +63,7 @@ public sealed partial class GlRenderer
             return;
         }
 
-        DrawInto(step.Material.Shading == Shading.Sky ? null : _layer, App.ScreenSize);
+        DrawInto(step.Material.Shading == Shading.Sky ? null : _layer.Target, App.ScreenSize);
         _world.Draw([step]);
     }
 

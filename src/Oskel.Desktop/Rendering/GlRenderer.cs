@@ -14,8 +14,7 @@ public sealed partial class GlRenderer : IRenderer
     private readonly MirrorPass _mirror;
     private readonly WaterPass _water;
     private readonly CanvasPass _canvas;
-    private readonly ShaderProgram _overlay;
-    private readonly RenderTarget _layer;
+    private readonly LayerPass _layer;
     private readonly RenderTarget _picture;
 
     public GlRenderer(GL gl)
@@ -25,9 +24,8 @@ public sealed partial class GlRenderer : IRenderer
         _mirror = new MirrorPass(_gpu, _world);
         _water = new WaterPass(_gpu);
         _canvas = new CanvasPass(_gpu);
-        _layer = new RenderTarget(gl, hasDepth: true, isMultisampled: true);
+        _layer = new LayerPass(_gpu);
         _picture = new RenderTarget(gl, hasDepth: false);
-        _overlay = new ShaderProgram(gl, "overlay", $"SAMPLES {_layer.Samples}");
     }
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
@@ -61,53 +59,45 @@ public sealed partial class GlRenderer : IRenderer
     {
         if (Camera.Main is { } camera && !canvas.HidesWorld)
         {
-            var viewpoint = Viewpoint.Of(camera);
-            DrawView(viewpoint, target);
-            _canvas.Draw(canvas, App.ScreenSize);
-            _mirror.DrawAhead(_plan.Water, viewpoint);
-
-            // Some systems show a window only while it is the target.
-            DrawInto(target, App.ScreenSize);
+            DrawView(Viewpoint.Of(camera), target);
         }
         else
         {
             DrawInto(target, App.ScreenSize);
             _gpu.Clear(Color.Black);
-            _canvas.Draw(canvas, App.ScreenSize);
         }
 
+        _canvas.Draw(canvas, App.ScreenSize);
         _gpu.Meshes.EndFrame();
         _gpu.Textures.EndFrame();
     }
 
-    // The water goes first: a software renderer fills its many pixels while it is still being handed the meshes.
+    // A software renderer waits for a picture to be finished when it is first read, so all reading comes last. It then
+    // fills the water's many pixels while it is still being handed the meshes.
     private void DrawView(in Viewpoint viewpoint, RenderTarget? target)
     {
         _plan.Make(viewpoint);
         var mirrorImage = _mirror.ImageFor(_plan.Water, viewpoint);
         _world.Begin(_plan, viewpoint);
-        DrawBackground(viewpoint, mirrorImage, target);
-
-        _layer.DrawInto(viewpoint.Camera.PixelSize);
-        _gpu.Clear(Color.Clear);
-        _world.Draw(_plan.World);
-
-        DrawInto(target, viewpoint.Camera.PixelSize);
-        _overlay.Use();
-        _layer.BindAsTexture();
-        _gpu.SetMode(blends: true);
-        _gpu.FillScreen();
-    }
-
-    private void DrawBackground(in Viewpoint viewpoint, RenderTarget? mirrorImage, RenderTarget? target)
-    {
         if (_plan.Water is { } water)
         {
             _water.Draw(water, viewpoint, mirrorImage);
             DrawOnWater(_plan.OnWater);
         }
 
+        _layer.Target.DrawInto(viewpoint.Camera.PixelSize);
+        _gpu.Clear(Color.Clear);
+        _world.Draw(_plan.World);
+        if (_mirror.DrawAhead(_plan.Water, viewpoint))
+            _world.Begin(_plan, viewpoint);
+
         DrawInto(target, viewpoint.Camera.PixelSize);
+        DrawBackground(viewpoint);
+        _layer.Show(_plan, viewpoint);
+    }
+
+    private void DrawBackground(in Viewpoint viewpoint)
+    {
         if (_plan.Water is null || viewpoint.SeesSky)
             _gpu.Clear(viewpoint.Camera.Background);
         if (_plan.Water is null)

@@ -2,8 +2,8 @@ namespace Oskel.Desktop;
 
 /// <summary>
 /// Draws the world upside down for the water to show. A software renderer works out vertices on one core and pixels on
-/// all the others, and a mirror image is mostly vertices. So while the camera is all but still, the image is drawn at
-/// the end of a frame, when the other cores have plenty to do, and shown in the next.
+/// all the others, and a mirror image is mostly vertices. So while the camera is all but still, the image is drawn
+/// after the world, when the other cores have plenty to do, and shown in the next frame.
 /// </summary>
 internal sealed class MirrorPass(Gpu gpu, WorldPass world)
 {
@@ -29,11 +29,14 @@ internal sealed class MirrorPass(Gpu gpu, WorldPass world)
         return Image;
     }
 
-    /// <summary>Ends a frame by drawing the image for the next, unless this frame has already drawn one.</summary>
-    public void DrawAhead(WaterVisual? water, in Viewpoint viewpoint)
+    /// <summary>Draws the image for the next frame, unless this one has drawn its own, and says if it did.</summary>
+    public bool DrawAhead(WaterVisual? water, in Viewpoint viewpoint)
     {
-        if (_isStill && MirrorOf(water) is { } mirror)
-            Draw(water!, mirror, viewpoint);
+        if (!_isStill || MirrorOf(water) is not { } mirror)
+            return false;
+
+        Draw(water!, mirror, viewpoint);
+        return true;
     }
 
     public void Forget() => _drawn = null;

@@ -4,7 +4,7 @@ namespace Oskel.Desktop;
 internal sealed class WorldPass(Gpu gpu)
 {
     /// <summary>A software renderer's other cores sit idle until they are handed what has been set up so far.</summary>
-    private const int TrianglesPerHandover = 6000;
+    private const int TrianglesPerHandover = 10_000;
 
     private readonly MeshPass _meshes = new(gpu);
     private readonly QuadBuffer _quads = new(gpu.Gl, 3, 2, 4);

@@ -2,9 +2,11 @@
 
 #ifdef VERTEX
 
+layout(location = 0) in vec2 inPosition;
+
 void main()
 {
-    gl_Position = vec4(screenCorner(), 0.0, 1.0);
+    gl_Position = vec4(inPosition, 0.0, 1.0);
 }
 
 #else

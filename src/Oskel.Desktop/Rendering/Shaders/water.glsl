@@ -62,7 +62,8 @@ void main()
 
     // The broad swell bends the finer ripples, so that the pattern changes as it drifts and never plainly repeats.
     vec3 swell = texture(ripples, place * layers[0].xy + layers[0].zw).rgb - 0.5;
-    vec3 chop = texture(ripples, place * layers[1].xy + layers[1].zw + swell.xy * 0.05 + swell.z * vec2(0.14, 0.09)).rgb - 0.5;
+    vec2 bend = swell.xy * 0.05 + swell.z * vec2(0.14, 0.09);
+    vec3 chop = texture(ripples, place * layers[1].xy + layers[1].zw + bend).rgb - 0.5;
     vec2 slope = swell.xy + chop.xy * vec2(-0.8, 0.8);
     float tilt = dot(slope, vec2(0.35, 0.94));
 

@@ -1,8 +1,8 @@
 namespace Oskel.Engine;
 
 /// <summary>
-/// Triangles that never change once made. The front of triangle (a, b, c) is the side that Cross(b − a, c − a) points
-/// to, from which it appears clockwise.
+/// Triangles that never change once made. The front of triangle (a, b, c) is the side that Cross(b − a, c − a)
+/// points to, from which it appears clockwise.
 /// </summary>
 public sealed class Mesh
 {
