@@ -11,6 +11,9 @@ public sealed class EditorBenchmark : IBenchmark
         foreach (var tile in PivotBlock.Of(3, 3).tiles)
             rig.Board.insertTileTypeAtPosition(tile.type, tile.boardPosition, variation: -1, regenAgentPaths: false);
 
+        host.Run(1);
+        yield return new("The editor, not drawn", Timing.MedianFrame(host), Budget.OwnWorkMilliseconds, "ms");
+
         host.Renderer = new WindowRenderer();
         host.Workers = WorkerTiming.Threads;
         host.Step(10);
@@ -20,7 +23,8 @@ public sealed class EditorBenchmark : IBenchmark
 
         string previews = $"{rig.Board.startPiece.previewPathCount():N0} previews";
         yield return new($"Longest editor frame as {previews} arrive", stall, 1000, "ms");
-        yield return new($"Editor frame with {previews}", Timing.MedianMilliseconds(60, () => host.Step()), 50, "ms");
+        yield return new($"Editor frame with {previews}", Timing.MedianFrame(host), 50, "ms");
+        yield return Memory.AllocatedInFrames(host);
         yield return new("Stepping to the next path", Timing.MedianMilliseconds(9, () => host.Scroll(1)), 250, "ms");
     }
 }

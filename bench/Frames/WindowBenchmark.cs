@@ -3,8 +3,6 @@ namespace Oskel.Bench;
 /// <summary>A steady frame of each screen, drawn and shown in a real window.</summary>
 public sealed class WindowBenchmark : IBenchmark
 {
-    private const int CountedFrames = 30;
-
     public IEnumerable<Figure> Measure()
     {
         using var rig = GameRig.AtMainMenu();
@@ -14,9 +12,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             host.Renderer = window;
             yield return new($"{screen}, in the window", Timing.MedianFrame(host), Budget.FrameMilliseconds, "ms");
-
-            long allocated = Memory.BytesAllocatedBy(() => host.Step(CountedFrames));
-            yield return new($"  allocated in {CountedFrames} frames", allocated, 0, "bytes");
+            yield return Memory.AllocatedInFrames(host);
             host.Renderer = blind;
         }
     }

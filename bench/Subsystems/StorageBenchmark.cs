@@ -27,9 +27,11 @@ public sealed class StorageBenchmark : IBenchmark
             database.gamePuzzles[id] = PuzzleText.Parse($"id: {id}\ntitle: Puzzle {id}\n{LargeBoard}");
         File.WriteAllBytes(PuzzleManagerData.PuzzleMetadataFilepath, database.encode());
 
+        // The game does so behind its loading notice, before it reads its puzzles.
+        Precompiler.Run();
         double first = Timing.Milliseconds(ReadDatabase);
         yield return new("Read a database of 100 puzzles", Timing.MedianMilliseconds(15, ReadDatabase), 100, "ms");
-        yield return new("The first such read, which also compiles the reader", first, 100, "ms");
+        yield return new("The first such read in a process, once precompiled", first, 100, "ms");
 
         var player = new PlayerData();
         for (int attempt = 0; attempt < 1000; attempt++)

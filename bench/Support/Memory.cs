@@ -13,6 +13,9 @@ public static class Memory
         return Megabytes(afresh.PeakWorkingSet64);
     }
 
+    public static Figure AllocatedInFrames(WindowlessHost host) =>
+        new("  allocated in a second of it", BytesAllocatedBy(() => host.Run(1)), 0, "bytes");
+
     public static long BytesAllocatedBy(Action work)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();

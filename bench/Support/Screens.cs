@@ -8,7 +8,7 @@ public static class Screens
     /// <summary>Long enough for fades and camera moves to end, and for the next puzzle to be built.</summary>
     private const float SettlingSeconds = 10;
 
-    /// <summary>Stops at each screen and names it. A stop in flight may last three seconds of game time.</summary>
+    /// <summary>Stops at each screen and names it. A stop in flight may last four seconds of game time.</summary>
     public static IEnumerable<string> Visit(GameRig rig)
     {
         int largest = UnlockAll(rig.Game).MaxBy(puzzle => puzzle.tiles.Count)!.puzzleID;

@@ -38,10 +38,14 @@ public static class EffectTemplates
         root.Add(new PathPreview());
     }
 
-    private static void BuildEmber(SceneObject root) => root.Add(new AgentParticle
+    private static void BuildEmber(SceneObject root)
     {
-        _spriteRenderer = root.Add(new SpriteVisual { Material = Finish.Embers, Size = new Vector2(EmberSize) }),
-    });
+        var sprite = root.Add(new SpriteVisual { Material = Finish.Embers, Size = new Vector2(EmberSize) });
+
+        // Makes room for the cell that it will be given in flight, when nothing should be allocated.
+        sprite.Properties.TextureOffset = Vector2.Zero;
+        root.Add(new AgentParticle { _spriteRenderer = sprite });
+    }
 
     private static void BuildBurst(SceneObject root, Vector3 velocity)
     {

@@ -60,6 +60,10 @@ public sealed partial class GlRenderer : IRenderer
         if (Camera.Main is { } camera && !canvas.HidesWorld)
         {
             DrawView(Viewpoint.Of(camera), target);
+
+            // Only frames that show the world count, so that all of it is still there when the map is closed.
+            _gpu.Meshes.EndFrame();
+            _gpu.Textures.EndFrame();
         }
         else
         {
@@ -68,8 +72,6 @@ public sealed partial class GlRenderer : IRenderer
         }
 
         _canvas.Draw(canvas, App.ScreenSize);
-        _gpu.Meshes.EndFrame();
-        _gpu.Textures.EndFrame();
     }
 
     // A software renderer waits for a picture to be finished when it is first read, so all reading comes last. It then

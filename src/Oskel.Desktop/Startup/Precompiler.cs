@@ -1,20 +1,28 @@
+using System.Formats.Nrbf;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Oskel.Assets;
 using Oskel.Game;
+using StbTrueTypeSharp;
 
 namespace Oskel.Desktop;
 
 /// <summary>Has the game's methods compiled on a spare core, instead of in the frame that first calls each.</summary>
-internal static class Precompiler
+public static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>A type from each assembly, in the order in which they are needed.</summary>
+    private static readonly Type[] Landmarks =
+    [
+        typeof(Runtime), typeof(NrbfDecoder), typeof(GameManager), typeof(Precompiler), typeof(StbTrueType),
+        typeof(GameAssets),
+    ];
+
     public static void Run()
     {
-        Type[] landmarks = [typeof(Runtime), typeof(GameManager), typeof(GameAssets), typeof(Precompiler)];
-        foreach (var type in landmarks.SelectMany(landmark => landmark.Assembly.GetTypes()))
+        foreach (var type in Landmarks.SelectMany(landmark => landmark.Assembly.GetTypes()))
         {
             foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(CanBeCompiled))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);

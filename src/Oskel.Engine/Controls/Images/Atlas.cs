@@ -3,7 +3,7 @@ namespace Oskel.Engine;
 /// <summary>Packs small pictures into shelves on a few large textures, so that many can be drawn in one go.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 1024;
+    private const int PageSize = 512;
     private const int LargestShared = PageSize / 2;
     private const int ShelfStep = 8;
     private const int LeastPixelsToShare = 2000;

@@ -36,6 +36,7 @@ public sealed partial class ObjectPool : Component
 
         while (waiting.Count < initialPoolSize)
             waiting.Enqueue(template.Make(instance.Owner, active: false));
+        instance.spawnedObjects.EnsureCapacity(instance.spawnedObjects.Count + CountAllPooled());
     }
 
     public static void CreateStartupPools()
