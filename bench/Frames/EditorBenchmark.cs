@@ -8,8 +8,7 @@ public sealed class EditorBenchmark : IBenchmark
         using var rig = new EditorRig();
         var host = rig.Host;
         rig.Click("Find paths");
-        foreach (var tile in PivotBlock.Of(3, 3).tiles)
-            rig.Board.insertTileTypeAtPosition(tile.type, tile.boardPosition, variation: -1, regenAgentPaths: false);
+        rig.Lay(PivotBlock.Of(3, 3));
 
         host.Run(1);
         yield return new("The editor, not drawn", Timing.MedianFrame(host), Budget.OwnWorkMilliseconds, "ms");

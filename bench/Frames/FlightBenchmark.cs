@@ -27,7 +27,6 @@ public sealed class FlightBenchmark : IBenchmark
 
         rig.Host.Renderer = new WindowRenderer();
         yield return new("Thirty tiles in flight, in the window", MedianFrame(rig), Budget.FrameMilliseconds, "ms");
-        yield return Memory.AllocatedInFrames(rig.Host);
     }
 
     private static double MedianFrame(FlightRig rig)

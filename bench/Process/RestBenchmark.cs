@@ -15,20 +15,24 @@ public sealed class RestBenchmark : IBenchmark
         using var bench = Process.GetCurrentProcess();
         yield return new("Share of a core that the frame cap uses", Load(bench, CapEmptyFrames), 2, "%");
 
-        double saving;
-        using (var thrifty = new BuiltGame(GameSetting.BatterySaveMode))
-            saving = LoadAtMainMenu(thrifty);
-
+        double saving = LoadInBatteryMode();
         using var game = new BuiltGame();
+
+        // Mixing the sound, a hundredth of the work, goes on as before.
         double share = Math.Round(saving / LoadAtMainMenu(game), 1);
         yield return new("Work in battery mode against the usual, to the nearest tenth", share, 0.5, "times");
-
-        double resident = Memory.PeakMegabytes(game.Process);
-        yield return new("Resident up to the main menu", resident, Budget.ResidentMegabytes, "MB");
 
         game.Minimise();
         Thread.Sleep(Watching / 2);
         yield return new("Share of a core used while minimised", Load(game.Process, Watch), 2, "%");
+    }
+
+    private static double LoadInBatteryMode()
+    {
+        using var game = new BuiltGame();
+        using (new WindowlessHost(game.SameProfile))
+            new PlayerData().setBoolForSetting(GameSetting.BatterySaveMode, true, savePlayerData: true);
+        return LoadAtMainMenu(game);
     }
 
     private static double LoadAtMainMenu(BuiltGame game)

@@ -21,20 +21,13 @@ public sealed class PathSearchBenchmark : IBenchmark
     private static (double Milliseconds, int Paths) ExploreAll(BoardSnapshot board, int runs)
     {
         int paths = 0;
-        double milliseconds = Timing.MedianMilliseconds(runs, () => paths = Explore(board).numPathsFound);
+        double milliseconds = Timing.MedianMilliseconds(runs, () => paths = Routes.Explore(board).numPathsFound);
         return (milliseconds, paths);
-    }
-
-    private static GenAgentPathsJob Explore(BoardSnapshot board)
-    {
-        var job = new GenAgentPathsJob(board, generate1Path: false, checkForDuplicates: true);
-        job.Run();
-        return job;
     }
 
     private static double MegabytesOfLargestSearch()
     {
-        Explore(PivotBlock.Of(4, 4));
+        Routes.Explore(PivotBlock.Of(4, 4));
         return Memory.PeakMegabytes();
     }
 

@@ -10,12 +10,10 @@ public sealed class BuiltGame : IDisposable
     private readonly VirtualScreen _screen = new();
     private readonly TemporaryFolder _home = new();
 
-    public BuiltGame(params GameSetting[] switchedOn)
-    {
-        using var host = new WindowlessHost(new HostOptions { Profile = _home[GameInfo.Title] });
-        foreach (var setting in switchedOn)
-            PlayerData.loadPlayerData().setBoolForSetting(setting, true, savePlayerData: true);
-    }
+    private string LogPath => _home[$"{GameInfo.Title}/oskel.log"];
+
+    /// <summary>For a windowless game that prepares the player's files.</summary>
+    public HostOptions SameProfile => new() { Profile = _home[GameInfo.Title] };
 
     public Process Process { get; private set; } = null!;
 
@@ -27,10 +25,18 @@ public sealed class BuiltGame : IDisposable
             Environment = { ["XDG_DATA_HOME"] = _home.Path, ["XDG_CACHE_HOME"] = _home["cache"] },
         });
 
-        string log = _home[$"{GameInfo.Title}/oskel.log"];
-        if (!SpinWait.SpinUntil(() => new FileInfo(log) is { Exists: true, Length: > 0 }, Patience))
-            throw new TimeoutException("The game drew no frame.");
+        WaitForLog("Cur Language");
     }
+
+    public void WaitForLog(string text)
+    {
+        if (!SpinWait.SpinUntil(() => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(text), Patience))
+            throw new TimeoutException($"The game never logged \"{text}\".");
+    }
+
+    // The window is as large as the screen, and X counts rows from the top.
+    public void Click(Vector2 pixel) =>
+        _screen.Do($"mousemove {pixel.X:0} {SameProfile.ScreenSize.Y - pixel.Y:0} click 1");
 
     public void Minimise() => _screen.Do($"windowunmap --sync {_screen.FindWindow(GameInfo.Title)}");
 

@@ -4,7 +4,8 @@ namespace Oskel.Bench;
 
 public static class Memory
 {
-    public static double Megabytes(long bytes) => bytes / 1e6;
+    /// <summary>Of 1,024 × 1,024 bytes, as the system's own tools count them.</summary>
+    public static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
     /// <summary>The most that a process, this one unless another is given, has had resident.</summary>
     public static double PeakMegabytes(Process? process = null)

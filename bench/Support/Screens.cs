@@ -52,11 +52,7 @@ public static class Screens
     private static IEnumerable<PuzzleData> UnlockAll(GameManager game)
     {
         foreach (int id in game.puzzleManager.puzzles.Keys)
-        {
-            game.playerData.startPuzzleSessionWithPuzzleID(id);
-            game.playerData.currentPuzzleSessionWasSolved(game.puzzleManager);
-        }
-
+            game.playerData.RecordSolve(game.puzzleManager, id);
         return game.puzzleManager.puzzles.Values;
     }
 }

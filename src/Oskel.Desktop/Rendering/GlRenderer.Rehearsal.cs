@@ -11,8 +11,10 @@ public sealed partial class GlRenderer
     /// <summary>
     /// The drawing that these visuals, active or not, could ever need, in small steps to take between frames.
     /// </summary>
-    public IEnumerable<Action<Viewpoint>> Rehearsal(IEnumerable<Visual> visuals) =>
-        visuals.SelectMany(RehearsalOf).Concat(CanvasPictures.Select(RehearsalOf));
+    public IEnumerable<Action<Viewpoint>> Rehearsal(IEnumerable<Visual> visuals) => visuals
+        .SelectMany(RehearsalOf)
+        .Concat(CanvasPictures.Select(RehearsalOf))
+        .Append(_ => ReleaseCompiler());
 
     private IEnumerable<Action<Viewpoint>> RehearsalOf(Visual visual)
     {
@@ -72,5 +74,12 @@ public sealed partial class GlRenderer
         _world.BeginRehearsal(viewpoint.MirroredAt(0));
         _mirror.Image.DrawIntoAsItIs();
         _world.Draw([step]);
+    }
+
+    // It holds megabytes, and comes back if it is needed again. Not every driver for OpenGL 3.3 has the call.
+    private void ReleaseCompiler()
+    {
+        if (_gpu.IsSoftware)
+            _gpu.Gl.ReleaseShaderCompiler();
     }
 }

@@ -14,9 +14,11 @@ internal sealed unsafe class ShaderProgram
         _gl = gl;
         _handle = gl.CreateProgram();
         string source = string.Concat(switches.Select(word => $"#define {word}\n")) + Read("common") + Read(name);
-        Attach(ShaderType.VertexShader, $"#define VERTEX\n#define VARYING out\n{source}", name);
-        Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define VARYING in\n{source}", name);
+        uint vertex = Attach(ShaderType.VertexShader, $"#define VERTEX\n#define VARYING out\n{source}", name);
+        uint fragment = Attach(ShaderType.FragmentShader, $"#define FRAGMENT\n#define VARYING in\n{source}", name);
         gl.LinkProgram(_handle);
+        gl.DetachShader(_handle, vertex);
+        gl.DetachShader(_handle, fragment);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new DisplayException($"the shader \"{name}\" did not link: {gl.GetProgramInfoLog(_handle)}");
     }
@@ -55,7 +57,7 @@ internal sealed unsafe class ShaderProgram
         ? location
         : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
-    private void Attach(ShaderType type, string source, string name)
+    private uint Attach(ShaderType type, string source, string name)
     {
         uint shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, $"#version 330 core\n{source}");
@@ -64,5 +66,6 @@ internal sealed unsafe class ShaderProgram
             throw new DisplayException($"the shader \"{name}\" did not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 }
