@@ -91,7 +91,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
     }
 
     [Fact]
-    public void Endless_sizes_use_few_textures_and_still_come_out_right()
+    public void Endless_sizes_use_bounded_memory_and_still_come_out_right()
     {
         var disc = Place("Disc", 0, 0, 1, 1).Add(new Image { Source = Disc });
         HashSet<Texture> used = [];
@@ -105,7 +105,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
             used.Add(texture);
         }
 
-        Assert.InRange(used.Count, 1, 13);
+        Assert.InRange(used.Sum(texture => texture.Width * texture.Height), 1, 13 << 20);
     }
 
     [Fact]

@@ -1,10 +1,9 @@
 namespace Oskel.Engine;
 
-/// <summary>Packs small pictures into shelves on a few large textures, so that many can be drawn in one go.</summary>
+/// <summary>Packs small pictures into shelves on shared textures, so that many can be drawn in one go.</summary>
 internal sealed class Atlas
 {
     private const int PageSize = 512;
-    private const int LargestShared = PageSize / 2;
     private const int ShelfStep = 8;
     private const int LeastPixelsToShare = 2000;
 
@@ -45,7 +44,7 @@ internal sealed class Atlas
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        if (width > LargestShared || height > LargestShared)
+        if (width > PageSize || height > PageSize)
         {
             PixelsInUse += width * height;
             return (new Texture(width, height), 0, 0);
