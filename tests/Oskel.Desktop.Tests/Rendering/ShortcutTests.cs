@@ -19,6 +19,28 @@ public sealed class ShortcutTests
     }
 
     [Fact]
+    public void The_screen_cover_holds_every_corner_that_is_in_sight_and_still_leaves_room()
+    {
+        using var rig = GameRig.AtMainMenu();
+        var (camera, plan, cover) = (Camera.Main!, new DrawPlan(), new ScreenCover());
+        plan.Make(Viewpoint.Of(camera));
+        cover.Make(plan, Viewpoint.Of(camera));
+        var covered = cover.Corners.ToArray().Chunk(4).Select(corners => new Rect(corners[0], corners[2])).ToList();
+
+        var inSight = plan.World.ToArray().SelectMany(CornersOf).Select(camera.ToScreen).Where(pixel => pixel.Z > 0)
+            .Select(pixel => pixel.XY() / App.ScreenSize * 2 - Vector2.One)
+            .Where(new Rect(-Vector2.One, Vector2.One).Contains);
+
+        Assert.NotEmpty(inSight);
+        Assert.DoesNotContain(inSight, point => !covered.Exists(area => area.Contains(point)));
+        Assert.InRange(covered.Sum(area => area.Width * area.Height) / 4, 0, 0.9);
+
+        IEnumerable<Vector3> CornersOf(DrawStep step) => step.Mesh is { } visual
+            ? visual.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, visual.Owner.WorldMatrix))
+            : plan.Quads.Vertices.Slice(4 * step.FirstQuad, 4 * step.QuadCount).ToArray().Select(at => at.Position);
+    }
+
+    [Fact]
     public void A_rehearsal_leaves_no_trace_in_the_scene_or_the_picture()
     {
         using var rig = GameRig.AtMainMenu();
