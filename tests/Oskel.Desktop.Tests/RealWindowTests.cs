@@ -56,6 +56,52 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", ReadLog());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_game_killed_at_any_moment_around_a_save_keeps_what_it_had_saved(int seed)
+    {
+        var (settings, switches) = RehearseSettings();
+        var game = Launch();
+        WaitForLog("CanvasMainMenu::animateCanvasUI animateIn:True");
+
+        // Both are tried until the panel has come and taken the first switch: neither lies on a control of the other
+        // screen. Each switch saves.
+        const string Switched = "toggleChangedWithGameSetting";
+        WaitUntil(() => Logged(Switched), meanwhile: () => Array.ForEach([settings, switches[0]], Click));
+        Thread.Sleep(1000);
+        int musicSwitches = Occurrences(Switched);
+        Click(switches[1]);
+        WaitUntil(() => Occurrences(Switched) == musicSwitches + 1);
+
+        // The last save is cut short somewhere between its click and well after it.
+        Click(switches[2]);
+        Thread.Sleep(new Random(seed).Next(40));
+        game.Kill();
+        game.WaitForExit();
+
+        using var host = new WindowlessHost(new HostOptions { Profile = Profile });
+        var saved = PlayerData.loadPlayerData();
+        Assert.DoesNotContain("Caught deserialise exception", host.LogText);
+        Assert.Empty(Directory.GetFiles(Profile, "user.dat.damaged*"));
+        Assert.Equal(musicSwitches % 2 == 0, saved.boolValForSetting(GameSetting.Music));
+        Assert.False(saved.boolValForSetting(GameSetting.Atmos));
+    }
+
+    /// <summary>Where the settings button and the first three switches of the settings are.</summary>
+    private static (Vector2 Settings, List<Vector2> Switches) RehearseSettings()
+    {
+        using var rig = GameRig.AtMainMenu();
+        var settings = WindowlessHost.PixelOf(WindowlessHost.FindControl<Button>("SettingsButton"));
+        rig.Go("SettingsButton", GameMenuState.Settings);
+        string[] switches = ["MusicToggle", "AmbienceToggle", "EffectsToggle"];
+        return (settings, [.. switches.Select(name => WindowlessHost.PixelOf(WindowlessHost.FindControl<Toggle>(name)))]);
+    }
+
     /// <summary>Finds out where to click, by playing without a window first.</summary>
     private static (Vector2 Play, Vector2 Exit, List<Vector2> Taps) Rehearse()
     {
@@ -99,6 +145,8 @@ public sealed class RealWindowTests : IDisposable
     private void WaitForLog(string text) => WaitUntil(() => Logged(text));
 
     private bool Logged(string text) => ReadLog().Contains(text);
+
+    private int Occurrences(string text) => ReadLog().Split(text).Length - 1;
 
     private string ReadLog() =>
         Path.Combine(Profile, "oskel.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
