@@ -14,6 +14,7 @@ public sealed class PathJobTests : IDisposable
         Expect.Soon(job.Update);
 
         Assert.Equal((29_834, 12_666, false), (job.numPathsFound, job.pathsFound.Count, job.isPartial));
+        Assert.False(job.HasFailed);
         Assert.Equal(job.pathsFound.OrderByDescending(path => path.edges.Count), job.pathsFound);
         Assert.Contains("!!! REMOVING 17168 DUPLICATES", _host.LogText);
     }
@@ -43,12 +44,13 @@ public sealed class PathJobTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_on_the_worker_is_logged_and_the_job_reports_done()
+    public void A_failure_on_the_worker_is_logged_and_reported_as_a_failure()
     {
         var job = new FailingJob();
         job.Start();
         Expect.Soon(job.Update);
 
+        Assert.True(job.HasFailed);
         Assert.Contains("the lake is dry", _host.LogText);
     }
 

@@ -8,18 +8,24 @@ public sealed class GenAgentPathsJob(BoardSnapshot board, bool generate1Path, bo
 
     private readonly PathSearch _search = new(board);
     private volatile int _numPathsFound;
+    private bool _stoppedAtLimit;
 
     /// <summary>The path of a one-path search; none if it was aborted, failed or found nothing.</summary>
     public AgentPath? pathFound { get; private set; }
 
-    /// <summary>The paths found, the longest first; after an abort, those found until then, in no order.</summary>
+    /// <summary>
+    /// The paths found, the longest first; after an abort or a failure, those found until then, in no order.
+    /// </summary>
     public List<AgentPath> pathsFound { get; private set; } = [];
 
     /// <summary>The paths found so far, duplicates included. This alone may be read while the job runs.</summary>
     public int numPathsFound => _numPathsFound;
 
-    /// <summary>The search stopped at <see cref="MaxPaths"/> and there are more.</summary>
-    public bool isPartial { get; private set; }
+    /// <summary>
+    /// The board allows more paths than these: the search stopped at <see cref="MaxPaths"/>, or broke off with an
+    /// error.
+    /// </summary>
+    public bool isPartial => _stoppedAtLimit || HasFailed;
 
     protected override void ThreadFunction()
     {
@@ -46,10 +52,11 @@ public sealed class GenAgentPathsJob(BoardSnapshot board, bool generate1Path, bo
         // Each placement makes up to four base paths, which take as much memory as finished ones.
         const int maxPlacements = MaxPaths / 4;
         var placements = PivotPlacement.Reachable(board).TakeWhile(_ => !WasAborted).Take(maxPlacements + 1).ToList();
-        isPartial = placements.Count > maxPlacements;
+        _stoppedAtLimit = placements.Count > maxPlacements;
 
         List<AgentPath> kept = [];
         var distinct = checkForDuplicates ? new HashSet<AgentPath>(AgentPath.DuplicateComparer) : null;
+        pathsFound = kept;
         _search.explore(placements, shouldStop: () => WasAborted || kept.Count > MaxPaths, found: path =>
         {
             _numPathsFound++;
@@ -57,15 +64,14 @@ public sealed class GenAgentPathsJob(BoardSnapshot board, bool generate1Path, bo
                 kept.Add(path);
         });
 
-        pathsFound = kept;
         if (WasAborted)
             return;
 
         if (checkForDuplicates)
             Log.Message($"!!! REMOVING {_numPathsFound - kept.Count} DUPLICATES");
-        isPartial |= kept.Count > MaxPaths;
+        _stoppedAtLimit |= kept.Count > MaxPaths;
         pathsFound = [.. kept.Take(MaxPaths).OrderByDescending(path => path.edgeCount)];
-        if (isPartial)
+        if (_stoppedAtLimit)
             Log.Message($"!!! Too many paths: the search stopped at {pathsFound.Count}");
     }
 }

@@ -22,6 +22,9 @@ public abstract class ThreadedJob
 
     public bool WasAborted => m_ShouldAbort;
 
+    /// <summary>Whether the work broke off with an error, so that its results are incomplete or missing.</summary>
+    public bool HasFailed { get; private set; }
+
     public virtual void Start() => App.StartWorker(Run);
 
     /// <summary>Asks the work to stop at its next check, without waiting for it.</summary>
@@ -46,8 +49,10 @@ public abstract class ThreadedJob
         }
         catch (Exception failure)
         {
-            // Left alone, this would end the process; and whoever polls must not wait for ever.
+            // Left alone, this would end the process; and whoever polls must not wait for ever, nor take what was
+            // left behind for a finished piece of work.
             Log.Message($"!!! Threaded Job failed: {failure}");
+            HasFailed = true;
         }
 
         if (WasAborted)
