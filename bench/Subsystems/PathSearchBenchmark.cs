@@ -4,10 +4,10 @@ public sealed class PathSearchBenchmark : IBenchmark
 {
     public IEnumerable<Figure> Measure()
     {
-        var (nineMilliseconds, ninePaths) = ExploreAll(PivotBlock.Of(3, 3), runs: 15);
-        yield return new($"All {ninePaths} paths of nine pivots", nineMilliseconds, 300, "ms");
+        var (nineMilliseconds, ninePaths, nineDistinct) = ExploreAll(PivotBlock.Of(3, 3), runs: 15);
+        yield return new($"All {ninePaths} paths of nine pivots, {nineDistinct} distinct", nineMilliseconds, 300, "ms");
 
-        var (twelveMilliseconds, twelvePaths) = ExploreAll(PivotBlock.Of(4, 3), runs: 3);
+        var (twelveMilliseconds, twelvePaths, _) = ExploreAll(PivotBlock.Of(4, 3), runs: 3);
         double growth = twelveMilliseconds / twelvePaths / (nineMilliseconds / ninePaths);
         yield return new("Time per path of twelve pivots against nine", growth, 2, "times");
 
@@ -18,11 +18,15 @@ public sealed class PathSearchBenchmark : IBenchmark
             "One path on 30 tiles, copy and thread included", Timing.MedianMilliseconds(501, FindOnePath), 1, "ms");
     }
 
-    private static (double Milliseconds, int Paths) ExploreAll(BoardSnapshot board, int runs)
+    private static (double Milliseconds, int Paths, int Distinct) ExploreAll(BoardSnapshot board, int runs)
     {
-        int paths = 0;
-        double milliseconds = Timing.MedianMilliseconds(runs, () => paths = Routes.Explore(board).numPathsFound);
-        return (milliseconds, paths);
+        var (paths, distinct) = (0, 0);
+        double milliseconds = Timing.MedianMilliseconds(runs, () =>
+        {
+            var job = Routes.Explore(board);
+            (paths, distinct) = (job.numPathsFound, job.pathsFound.Count);
+        });
+        return (milliseconds, paths, distinct);
     }
 
     private static double MegabytesOfLargestSearch()
