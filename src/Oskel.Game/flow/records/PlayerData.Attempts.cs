@@ -55,8 +55,9 @@ public sealed partial class PlayerData
     private static int GroupOf(PuzzleSession attempt, PuzzleManager puzManager) =>
         puzManager.puzzles.GetValueOrDefault(attempt.puzzleID)?.puzzleGroup ?? 0;
 
-    private static string NameOf(PuzzleSession attempt, PuzzleManager puzManager) =>
-        puzManager.nameForPuzzleID(attempt.puzzleID);
+    /// <summary>The record's own name, as the attempt's start reported it: "Untitled" is for display only.</summary>
+    private static string? NameOf(PuzzleSession attempt, PuzzleManager puzManager) =>
+        puzManager.puzzles.GetValueOrDefault(attempt.puzzleID)?.name;
 
     private void keepIfBest(PuzzleSession solve)
     {

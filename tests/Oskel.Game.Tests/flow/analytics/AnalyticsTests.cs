@@ -52,6 +52,24 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_puzzle_without_a_name_ends_its_attempts_under_the_level_they_started_with()
+    {
+        var catalogue = SampleMap.Catalogue("1");
+        catalogue.puzzles[1].name = "";
+        var player = new PlayerData();
+
+        AnalyticsManager.puzzleStarted(1, 1, catalogue.puzzles[1].name, catalogue.puzzles[1].namePublic);
+        player.startPuzzleSessionWithPuzzleID(1);
+        player.currentPuzzleSessionWasSolved(catalogue);
+        player.invalidateCurrentPuzzleSession(catalogue);
+
+        var progressions = Events.Where(line => $"{line["kind"]}" == "progression");
+        Assert.Equal(
+            ["start PuzzleID(1)- ", "complete PuzzleID(1)- ", "fail PuzzleID(1)- "],
+            progressions.Select(line => $"{line["status"]} {line["level2"]}"));
+    }
+
+    [Fact]
     public void A_full_file_loses_its_oldest_lines_whole()
     {
         for (int i = 0; i < 300; i++)
