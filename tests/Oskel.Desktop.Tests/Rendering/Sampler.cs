@@ -14,8 +14,14 @@ public static class Sampler
         eye.LookAt(new Vector3(0, 0, -10), -Vector3.UnitZ);
         eye.Add(new Camera { FieldOfView = 36, NearClip = 10 });
 
+        // Looks down on the shapes from above the lake; the picture it takes is shown by ShowSnapshot.
+        var above = scene.AddChild("Snapshot camera", new Vector3(55, 0, -300));
+        above.Add(new Camera { IsOrthographic = true, HalfHeight = 110, FarClip = 400, TargetSize = new(256, 144) });
+
         AddShapes(scene.AddChild("Shapes", Stage.At(55, 0, -Stage.WaterLevel)));
-        AddControls(scene.AddCanvas("Controls").AddCard("Card", Place.Against(Anchors.Left, 40, 0, 480, 860)));
+        var controls = scene.AddCanvas("Controls");
+        AddControls(controls.AddCard("Card", Place.Against(Anchors.Left, 40, 0, 480, 860)));
+        controls.AddArea("Snapshot", Place.Against(Anchors.TopRight, -40, -40, 256, 144));
 
         var sign = scene.AddChild("Sign", new Vector3(55, -95, Stage.WaterLevel));
         sign.Add(new Canvas { InWorld = true });
@@ -65,8 +71,22 @@ public static class Sampler
         var view = card.AddArea("Scroll", Row(-265, 240));
         var content = view.AddArea("Content", Place.Against(Anchors.Top, 0, 0, 410, 600));
         view.Add(new ScrollView { Content = content.Get<Placement>(), Vertical = true });
-        for (int row = 0; row < 9; row++)
+        var group = new ToggleGroup();
+        content.AddChip("Dusk", Place.Centered(-105, 270, 190, 52), _ => { }, group, isOn: true);
+        content.AddChip("Dawn", Place.Centered(105, 270, 190, 52), _ => { }, group);
+        var faded = content.AddGroup("Faded", Row(202));
+        (faded.Alpha, faded.BlocksPointer) = (0.4f, false);
+        faded.Owner.AddLabel("Words", "A group at 40%", Theme.Body);
+        for (int row = 2; row < 9; row++)
             content.AddLabel("Row", $"Row {row + 1}", Theme.Body, Row(270 - 68 * row));
+    }
+
+    /// <summary>Shows a picture, such as one that a camera took, in the top right corner.</summary>
+    public static void ShowSnapshot(Texture picture)
+    {
+        var place = Scenes.Root.FindDescendant("Snapshot")!;
+        place.AddImage("Picture", new TextureImage(picture), Color.White);
+        place.AddImage("Frame", Plates.Outline(4, 1.5f), Theme.FaintInk);
     }
 
     private static SceneObject AddBox(SceneObject card, string name, Placement placement, out Label label)

@@ -6,12 +6,35 @@ public sealed class SamplerTests
     public void A_steady_frame_with_every_feature_allocates_nothing()
     {
         using var host = new WindowlessHost();
+        AlertLook.Register();
         Sampler.Build(Scenes.Root);
+        var camera = Scenes.Root.FindDescendant("Snapshot camera")!.Get<Camera>();
+        Sampler.ShowSnapshot(Png.Decode(Png.Encode(host.UseRealRenderer().Capture(camera)))!);
         host.Click("Field");
+        host.Press(Key.End);
+        for (int letter = 0; letter < "water".Length; letter++)
+            host.Press(Key.Shift, Key.Left);
         host.Run(6);
 
-        // Left beside the test assembly, for a look after changing a shader.
-        host.Photograph(Path.Combine(AppContext.BaseDirectory, "sampler.png"));
+        // Each look is left beside the test assembly, for a look after changing a shader.
+        (string Name, Action Bring)[] looks =
+        [
+            ("sampler", () => { }),
+            ("sampler-list", () => host.Click("Dropdown")),
+            ("sampler-alert", () => Alert.Show("Leave the lake?", "The lanterns stay lit.", "Stay", null, "Leave")),
+        ];
+        foreach (var (name, bring) in looks)
+        {
+            bring();
+            host.Run(1);
+            host.Photograph(Path.Combine(AppContext.BaseDirectory, $"{name}.png"));
+            AssertSteadyFramesAllocateNothing(host);
+        }
+    }
+
+    private static void AssertSteadyFramesAllocateNothing(WindowlessHost host)
+    {
+        var screenSize = App.ScreenSize;
         host.UseRealRenderer().DrawsEveryFrame = true;
         host.Runtime.Resize(new Vector2(480, 270));
         host.Run(2);
@@ -20,5 +43,7 @@ public sealed class SamplerTests
         host.Run(2);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        host.UseRealRenderer().DrawsEveryFrame = false;
+        host.Runtime.Resize(screenSize);
     }
 }

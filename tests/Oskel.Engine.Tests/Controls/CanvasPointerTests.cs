@@ -96,7 +96,12 @@ public sealed class CanvasPointerTests : CanvasFixture
     public void An_alert_takes_all_input_until_it_is_answered_or_escaped(string? answer, string? expected)
     {
         Templates.Register(Alert.TemplateName, BuildAlert);
+        var choice = Place("Choice", 300, 300, 80, 40);
+        var dropdown = choice.Add(new Dropdown { Caption = choice.Add(new Label()) });
+        dropdown.AddOptions("Easy", "Hard");
+        Host.Click(dropdown);
         Alert.Show("Reset?", "Really?", "Yes", () => _heard.Add("reset"), "No", () => _heard.Add("keep"));
+        Assert.Null(Dropdown.Opened);
 
         Host.Click(Middle);
         Host.Click(new Vector2(1200, 700));

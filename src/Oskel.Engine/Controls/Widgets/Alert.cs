@@ -23,9 +23,13 @@ public static class Alert
     /// <summary>Without a second text the alert has one button. Escape closes it and calls neither action.</summary>
     public static void Show(
         string title, string message, string firstText, Action? onFirst = null,
-        string? secondText = null, Action? onSecond = null) =>
+        string? secondText = null, Action? onSecond = null)
+    {
+        // An open list lies above every canvas, and would stay above the alert and take the pointer from it.
+        Dropdown.Opened?.Close();
         Templates.Get(TemplateName).Make().FindBelow<AlertView>()!
             .Present(title, message, firstText, onFirst, secondText, onSecond);
+    }
 
     /// <summary>Runs before any hook of the frame, so that the game behind an alert hears nothing.</summary>
     internal static void TakeInput()
