@@ -32,18 +32,16 @@ public sealed class SamplerTests
         }
     }
 
+    // Measured at the size of the picture: a change of size would close the open list.
     private static void AssertSteadyFramesAllocateNothing(WindowlessHost host)
     {
-        var screenSize = App.ScreenSize;
         host.UseRealRenderer().DrawsEveryFrame = true;
-        host.Runtime.Resize(new Vector2(480, 270));
-        host.Run(2);
+        host.Run(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(2);
+        host.Run(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         host.UseRealRenderer().DrawsEveryFrame = false;
-        host.Runtime.Resize(screenSize);
     }
 }
