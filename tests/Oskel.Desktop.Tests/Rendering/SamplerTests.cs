@@ -14,7 +14,9 @@ public sealed class SamplerTests
         host.Press(Key.End);
         for (int letter = 0; letter < "water".Length; letter++)
             host.Press(Key.Shift, Key.Left);
-        host.Run(6);
+
+        // Early in a blink of the caret, so that the picture shows it.
+        host.Run(5.5f);
 
         // Each look is left beside the test assembly, for a look after changing a shader.
         (string Name, Action Bring)[] looks =
