@@ -46,7 +46,12 @@ public sealed class LandscapeManager : Component
 
     public void capture1959XPositions() => capturePositionsIntoArray(_aspect1959XPositions);
 
-    protected override void OnFirstFrame() => setTransformsToArrayXPositions(Camera.Main?.Aspect switch
+    protected override void OnFirstFrame() => placeForScreen();
+
+    // A window can be given another shape at any time, and the garden must still frame the menu.
+    protected override void OnScreenResized() => placeForScreen();
+
+    private void placeForScreen() => setTransformsToArrayXPositions(Camera.Main?.Aspect switch
     {
         < 1.5f => _aspect43XPositions,
         < 1.6f => _aspect32XPositions,

@@ -11,6 +11,28 @@ public sealed class LandscapeTests
     public void The_shape_of_the_screen_places_the_scenery_that_is_shown(int width, float x)
     {
         using var host = new WindowlessHost(new HostOptions { ScreenSize = new(width, 1000) });
+        var (shown, hidden) = Landscape();
+
+        host.Step();
+
+        Assert.Equal((x, 0), (shown.Position.X, hidden.Position.X));
+    }
+
+    [Fact]
+    public void A_window_that_changes_shape_has_its_scenery_placed_anew()
+    {
+        using var host = new WindowlessHost(new HostOptions { ScreenSize = new(1024, 768) });
+        var (shown, hidden) = Landscape();
+        host.Step();
+
+        host.Runtime.Resize(new Vector2(2100, 900));
+        host.Step();
+
+        Assert.Equal((1959, 0), (shown.Position.X, hidden.Position.X));
+    }
+
+    private static (SceneObject Shown, SceneObject Hidden) Landscape()
+    {
         var (shown, hidden) = (Scenes.Root.AddChild("Shown"), Scenes.Root.AddChild("Hidden", active: false));
         Scenes.Root.AddChild("Camera").Add(new Camera());
         Scenes.Root.AddChild("Landscape").Add(new LandscapeManager
@@ -22,9 +44,6 @@ public sealed class LandscapeTests
             _aspect169XPositions = [1, 169],
             _aspect1959XPositions = [1, 1959],
         });
-
-        host.Step();
-
-        Assert.Equal((x, 0), (shown.Position.X, hidden.Position.X));
+        return (shown, hidden);
     }
 }
