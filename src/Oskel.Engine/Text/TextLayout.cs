@@ -77,17 +77,32 @@ internal sealed partial class TextLayout
                 break;
         }
 
-        if (_style.Ellipsis && _lines.Count == 1 && Extent.X > _box.X)
+        // Wrapped text that has several lines is left to the box's clipping.
+        if (_style.Ellipsis && Extent.X > _box.X && (_lines.Count == 1 || !_style.Wrap))
             CutShort();
     }
 
+    /// <summary>Ends each line that is too wide with an ellipsis, as far in as that line needs.</summary>
     private void CutShort()
     {
-        var ellipsis = NewLetter('…', '…', _text!.Length, _style.Weight);
-        while (_letters.Count > 0 && (WidthOf(0, _letters.Count) + ellipsis.Advance) * Size > _box.X)
-            _letters.RemoveAt(_letters.Count - 1);
+        for (int line = _lines.Count - 1; line >= 0; line--)
+        {
+            var (start, end, width) = _lines[line];
+            if (width * Size <= _box.X)
+                continue;
 
-        _letters.Add(ellipsis);
+            // The line feed that ends a line stays, and so does the line after it.
+            int cut = end > start && _letters[end - 1].Character == '\n' ? end - 1 : end;
+            int index = cut < _letters.Count ? _letters[cut].Index : _text!.Length;
+            var ellipsis = NewLetter('…', '…', index, _style.Weight);
+            int kept = cut;
+            while (kept > start && (WidthOf(start, kept) + ellipsis.Advance) * Size > _box.X)
+                kept--;
+
+            _letters.RemoveRange(kept, cut - kept);
+            _letters.Insert(kept, ellipsis);
+        }
+
         BreakLines(float.PositiveInfinity);
         Measure();
     }

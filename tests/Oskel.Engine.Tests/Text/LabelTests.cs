@@ -38,6 +38,7 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("Continue the journey", false, 18, 22)]
     [InlineData("Incomprehensibilities", true, 17, 21)]
     [InlineData("A text that is far too long to fit at even the smallest of its sizes", false, 12, 12)]
+    [InlineData("Short\nA second line that is far too long to fit at even the smallest size\nShort", false, 12, 12)]
     public void Text_shrinks_to_fit_and_is_cut_short_as_a_last_resort(string text, bool wrap, float least, float most)
     {
         var label = Set(new Label { Text = text, Size = 40, MinSize = 12, Wrap = wrap, Ellipsis = true }, width: 200);
