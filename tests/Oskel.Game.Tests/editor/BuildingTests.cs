@@ -13,6 +13,58 @@ public sealed class BuildingTests : IDisposable
     [Fact]
     public void A_board_with_every_kind_of_piece_is_built_by_pointer_and_keys()
     {
+        BuildEveryKind();
+        var drawn = PuzzleText.Parse("""
+            track: a b c a
+            encourage: e to 1 after 10
+            +    ~    +         +    G<   +         +
+                 \       W3jv    *Bamboo1
+            +         +         +         +         +
+              e:2b=2      F3p       13         1
+            +         +         +         +    B>   +
+                 a       b:T2b       c
+            +         +         +         +         +
+            S^        B^
+            +         +         +         +         +
+            """);
+        Assert.Equal(BoardChecks.Describe(drawn)[1..], BoardChecks.Describe(_rig.Board.currentPuzzleState())[1..]);
+        BoardChecks.AssertConsistent(_rig);
+        Assert.Equal(
+            "0- | Tiles: 8 | Edges: 24 | NumEdgeROWS: 4 | NumEdgeCOLS: 5 | TileTracks: 2 |"
+            + " TileTrack0Count: 0 | TileTrack1Count: 3 |",
+            _rig.Editor.infoText.Text);
+    }
+
+    [Fact]
+    public void That_board_is_filtered_stepped_through_and_saved_with_its_thumbnail()
+    {
+        BuildEveryKind();
+        int found = int.Parse(_rig.Counts.Found);
+        _rig.Click("Goals");
+        int goals = int.Parse(_rig.Counts.Shown);
+        _rig.Click("Failures");
+        Assert.Equal(found, goals + int.Parse(_rig.Counts.Shown));
+
+        _rig.Click("All");
+        var previews = _rig.Board.startPiece.pathPreviews;
+        Assert.Equal(found, previews.Count);
+        for (int step = 0; step < found; step++)
+        {
+            _rig.Host.Scroll(step == 0 ? -1 : 1);
+            Assert.Single(previews, preview => preview.lines[0].StartColor.A > 0);
+        }
+
+        _rig.Host.TypeInto(Canvas.puzzleNameInputField, "Every kind");
+        _rig.Click("Save");
+        _rig.Host.Step(3);
+        Assert.StartsWith($"0- Every kind| Tiles: 8 |", _rig.Editor.infoText.Text);
+        var thumbnail = Png.Decode(File.ReadAllBytes(PuzzleManager.thumbnailPathForPuzzleID(0)))!;
+        Assert.Equal((512, 512), (thumbnail.Width, thumbnail.Height));
+        Assert.Equal(found, _rig.Board.curPuzzleDat.savedPathCount);
+    }
+
+    private void BuildEveryKind()
+    {
         _rig.Put(0, 0, Digit2, Digit6);
         _rig.Choose(Canvas.tInspStartValDropdown, 2);
         _rig.Choose(Canvas.tInspEncouragementFlashStartDropdown, 3);
@@ -48,26 +100,6 @@ public sealed class BuildingTests : IDisposable
         _rig.Put(3, -0.5f, Digit2);
         LinkTeleporter(0.5f, -2);
         LinkTeleporter(3, -0.5f);
-
-        var drawn = PuzzleText.Parse("""
-            track: a b c a
-            encourage: e to 1 after 10
-            +    ~    +         +    G<   +         +
-                 \       W3jv    *Bamboo1
-            +         +         +         +         +
-              e:2b=2      F3p       13         1
-            +         +         +         +    B>   +
-                 a       b:T2b       c
-            +         +         +         +         +
-            S^        B^
-            +         +         +         +         +
-            """);
-        Assert.Equal(BoardChecks.Describe(drawn)[1..], BoardChecks.Describe(_rig.Board.currentPuzzleState())[1..]);
-        BoardChecks.AssertConsistent(_rig);
-        Assert.Equal(
-            "0- | Tiles: 8 | Edges: 24 | NumEdgeROWS: 4 | NumEdgeCOLS: 5 | TileTracks: 2 |"
-            + " TileTrack0Count: 0 | TileTrack1Count: 3 |",
-            _rig.Editor.infoText.Text);
 
         void LinkTeleporter(float x, float y)
         {
