@@ -26,7 +26,7 @@ public static class Toolbars
         bar.AddToolButton("Save new", Next(136), canvas.saveNewPuzzleButtonClicked);
         bar.AddToolButton("Clear", Next(104), canvas.clearBoardButtonClicked);
         bar.AddWords(
-            "Edits last until you leave. Only thumbnails reach the disk.",
+            "Save keeps the puzzle in memory until you leave.\nOnly thumbnails reach the disk.",
             Small with { Color = Theme.PaleEmber.WithAlpha(0.85f) },
             Place.Between(x + Gap, Padding),
             TextAlign.Right);
