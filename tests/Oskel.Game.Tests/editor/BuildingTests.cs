@@ -198,14 +198,26 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal(before, BoardChecks.Describe(record));
     }
 
+    [Fact]
+    public void A_lantern_that_is_both_blue_and_purple_reloads_as_it_was()
+    {
+        _rig.Put(0, 0, Digit2, Digit6, Digit7);
+        var (captured, paths) = (_rig.Board.currentPuzzleState(), _rig.Counts);
+        _rig.Board.loadPuzzle(captured, clearOld: true);
+        _rig.Host.Step();
+        Assert.Equal(TileType.Pivot2 | TilePiece.PolarityBits, _rig.Board.tileDict.Values.Single().type);
+        Assert.Equal(("3", "3"), paths);
+        Assert.Equal(paths, _rig.Counts);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void Random_edits_keep_the_board_consistent_and_it_reloads_as_it_was_captured(int seed)
     {
-        // No purple: a tile that is both blue and purple reloads as blue.
-        Key[] keys = [Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit8, Digit9, Minus, Plus, Delete];
+        Key[] keys =
+            [Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9, Minus, Plus, Delete];
         string[] trackControls = ["On track", "On track", "Loop", "Earlier"];
         var random = new Random(seed);
         _rig.Click("Find paths");

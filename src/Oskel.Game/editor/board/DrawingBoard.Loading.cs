@@ -50,6 +50,8 @@ public sealed partial class DrawingBoard
         if (insertTileTypeAtPosition(type, cell.asTile, variation, regenAgentPaths: false) is not { } tile)
             return;
 
+        // Placing a tile gives it one polarity at most, but a tile toggled to both keeps both, as in the game.
+        tile.type = (tile.type & ~TilePiece.PolarityBits) | (type & TilePiece.PolarityBits);
         if (tile is TrackPivotPiece pivot && tileTracks.TryGetValue(stored, out var track))
             pivot.tileTrack = track;
         else
