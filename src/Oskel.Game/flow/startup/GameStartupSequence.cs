@@ -47,7 +47,8 @@ public sealed class GameStartupSequence : Component
         setLighting(Color.Black, NearlyDark, NearlyDark, NearlyDark);
         goalPieceToSwitchOn?.puzzleCompleteLanternsOn = false;
         _gm.mainAgent.setAgentEmissionActive(false, false);
-        tilePiecesToSwitchOn.ForEach(tile => tile.curValue = 0);
+        // Pale wax glows a little of itself, and in the dark it would float in the black without its lantern.
+        tilePiecesToSwitchOn.ForEach(tile => (tile.curValue, tile.isInvisible) = (0, true));
         lightsToSwitchOn.ForEach(light => light.Intensity = 0);
 
         _gm.mainCanvas.mainMenuUI.animateCanvasUI(false, 0, 0, Ease.InOutSine);
@@ -138,6 +139,7 @@ public sealed class GameStartupSequence : Component
 
     private void lightTile(int index, int value, int sound)
     {
+        tilePiecesToSwitchOn[index].isInvisible = false;
         tilePiecesToSwitchOn[index].curValue = value;
         PlayFlameSound(sound);
     }
