@@ -72,7 +72,13 @@ public sealed class RealWindowTests : IDisposable
         // Both are tried until the panel has come and taken the first switch: neither lies on a control of the other
         // screen. Each switch saves.
         const string Switched = "toggleChangedWithGameSetting";
-        WaitUntil(() => Logged(Switched), meanwhile: () => Array.ForEach([settings, switches[0]], Click));
+        WaitUntil(() => Logged(Switched), meanwhile: () =>
+        {
+            Click(settings);
+            Click(switches[0]);
+        });
+
+        // A click of the last try may still be on its way.
         Thread.Sleep(1000);
         int musicSwitches = Occurrences(Switched);
         Click(switches[1]);
