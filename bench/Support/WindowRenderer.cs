@@ -5,7 +5,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
 {
     private readonly GlWindow _window = GlWindow.Open(GameInfo.Title, waitsForScreen: false);
 
-    public WindowRenderer() => Gl = new GlRenderer(_window.Gl);
+    public WindowRenderer() => Gl = new GlRenderer(_window);
 
     public GlRenderer Gl { get; }
 
@@ -23,5 +23,9 @@ public sealed class WindowRenderer : IRenderer, IDisposable
 
     public Texture Capture(Camera camera) => Gl.Capture(camera);
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        Gl.Dispose();
+        _window.Dispose();
+    }
 }

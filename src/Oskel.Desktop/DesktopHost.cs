@@ -19,7 +19,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         _window = GlWindow.Open(title);
         _window.SetIcon(WindowIcon.Paint());
-        Renderer = new GlRenderer(_window.Gl);
+        Renderer = new GlRenderer(_window);
         Folders = UserFiles.FoldersFor(title);
         LogWriter = UserFiles.BeginLog(Path.Combine(Folders.Persistent, $"{title.ToLowerInvariant()}.log"));
         _runtime = new Runtime(this, _window.PixelSize);
@@ -85,6 +85,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _audio?.Dispose();
         _runtime.Dispose();
         LogWriter.Dispose();
+        Renderer.Dispose();
         _window.Dispose();
         SDL_Quit();
     }

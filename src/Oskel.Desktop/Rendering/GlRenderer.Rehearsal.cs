@@ -21,11 +21,7 @@ public sealed partial class GlRenderer
         if (visual is WaterVisual water)
         {
             yield return viewpoint => _water.Draw(water, viewpoint, null);
-            yield return viewpoint =>
-            {
-                _mirror.Image.DrawInto(new Vector2(3));
-                _water.Draw(water, viewpoint, _mirror.Image);
-            };
+            yield return viewpoint => _water.Draw(water, viewpoint, _mirror.EmptyImage());
             yield return viewpoint =>
             {
                 DrawInto(null, App.ScreenSize);
@@ -38,7 +34,7 @@ public sealed partial class GlRenderer
         {
             yield return viewpoint => RehearseInView(visual, step, viewpoint);
             if (visual.IsMirrored && visual is not SpriteVisual { LiesOnWater: true })
-                yield return viewpoint => RehearseInMirror(step, viewpoint);
+                yield return viewpoint => _mirror.Rehearse(step, viewpoint);
         }
     }
 
@@ -66,13 +62,6 @@ public sealed partial class GlRenderer
         }
 
         DrawInto(step.Material.Shading == Shading.Sky ? null : _layer.Target, App.ScreenSize);
-        _world.Draw([step]);
-    }
-
-    private void RehearseInMirror(DrawStep step, in Viewpoint viewpoint)
-    {
-        _world.BeginRehearsal(viewpoint.MirroredAt(0));
-        _mirror.Image.DrawIntoAsItIs();
         _world.Draw([step]);
     }
 

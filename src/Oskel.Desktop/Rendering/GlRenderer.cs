@@ -6,7 +6,7 @@ namespace Oskel.Desktop;
 /// Draws with OpenGL 3.3. Sky and water have no hard edges and go straight to the picture; the world is drawn apart,
 /// multisampled, and laid over them, which spares most pixels the cost of their samples.
 /// </summary>
-public sealed partial class GlRenderer : IRenderer
+public sealed partial class GlRenderer : IRenderer, IDisposable
 {
     private readonly Gpu _gpu;
     private readonly DrawPlan _plan = new();
@@ -17,11 +17,12 @@ public sealed partial class GlRenderer : IRenderer
     private readonly LayerPass _layer;
     private readonly RenderTarget _picture;
 
-    public GlRenderer(GL gl)
+    public GlRenderer(GlWindow window)
     {
+        var gl = window.Gl;
         _gpu = new Gpu(gl);
         _world = new WorldPass(_gpu);
-        _mirror = new MirrorPass(_gpu, _world);
+        _mirror = new MirrorPass(_gpu, _gpu.IsSoftware ? window.ShareContext() : null);
         _water = new WaterPass(_gpu);
         _canvas = new CanvasPass(_gpu);
         _layer = new LayerPass(_gpu);
@@ -32,6 +33,9 @@ public sealed partial class GlRenderer : IRenderer
     public int ResourceCount => _gpu.Meshes.Count + _gpu.Textures.Count;
 
     public void DrawFrame(CanvasDrawList canvas) => DrawFrame(canvas, null);
+
+    /// <summary>Ends the thread that draws the mirror. The window's context ends everything else.</summary>
+    public void Dispose() => _mirror.Dispose();
 
     /// <summary>Draws a frame into memory instead of the window, and waits until it is done.</summary>
     public void DrawUnseen(CanvasDrawList canvas)
@@ -87,11 +91,10 @@ public sealed partial class GlRenderer : IRenderer
             DrawOnWater(_plan.OnWater);
         }
 
+        _mirror.DrawAhead(_plan.Water, viewpoint);
         _layer.Target.DrawInto(viewpoint.Camera.PixelSize);
         _gpu.Clear(Color.Clear);
         _world.Draw(_plan.World);
-        if (_mirror.DrawAhead(_plan.Water, viewpoint))
-            _world.Begin(_plan, viewpoint);
 
         DrawInto(target, viewpoint.Camera.PixelSize);
         DrawBackground(viewpoint);

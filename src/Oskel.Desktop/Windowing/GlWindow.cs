@@ -96,6 +96,18 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>A context that shares this one's meshes and textures, or none where the driver cannot make one.</summary>
+    public GlContext? ShareContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+
+        // Making a context makes it current, and this window's own is the one that this thread draws with.
+        SDL_GL_MakeCurrent(Handle, _context);
+        return shared is null ? null : new GlContext(Handle, shared);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

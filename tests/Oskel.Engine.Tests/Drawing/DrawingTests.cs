@@ -43,6 +43,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Added_light_is_drawn_a_texture_at_a_time_but_never_across_what_covers_it()
+    {
+        var eye = Scenes.Root.AddChild("Eye", new Vector3(0, 0, -500)).Add(new Camera { IsOrthographic = true });
+        var (spark, glow) = (Adding(new Texture(2, 2)), Adding(new Texture(2, 2)));
+        var veil = new Material(Shading.Unlit, Blend.Alpha);
+        Material[] farToNear = [spark, glow, spark, veil, glow, spark];
+        for (int i = 0; i < farToNear.Length; i++)
+            Scenes.Root.AddChild("Sprite", new Vector3(0, 0, 50 - 10 * i)).Add(new SpriteVisual { Material = farToNear[i] });
+
+        var plan = new DrawPlan();
+        plan.Make(Viewpoint.Of(eye));
+        var drawn = plan.World.ToArray().Select(step => (step.Material, step.QuadCount)).ToArray();
+
+        Assert.Equal(5, drawn.Length);
+        Assert.Equivalent(new[] { (spark, 2), (glow, 1) }, drawn[..2], strict: true);
+        Assert.Equal((veil, 1), drawn[2]);
+        Assert.Equivalent(new[] { (glow, 1), (spark, 1) }, drawn[3..], strict: true);
+
+        static Material Adding(Texture texture) => new(Shading.Unlit, Blend.Additive) { Texture = texture };
+    }
+
+    [Fact]
     public void A_picture_survives_png_and_a_damaged_file_gives_none()
     {
         var picture = new Texture(3, 2) { [0, 0] = new(1, 0.2f, 0, 0.4f), [2, 1] = new(0, 0.6f, 1) };

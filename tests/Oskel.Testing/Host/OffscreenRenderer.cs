@@ -7,7 +7,7 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
 {
     private readonly GlWindow _window = GlWindow.OpenUnseen();
 
-    public OffscreenRenderer() => Gl = new GlRenderer(_window.Gl);
+    public OffscreenRenderer() => Gl = new GlRenderer(_window);
 
     public GlRenderer Gl { get; }
 
@@ -22,5 +22,9 @@ public sealed class OffscreenRenderer : IRenderer, IDisposable
 
     public Texture Capture(Camera camera) => Gl.Capture(camera);
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        Gl.Dispose();
+        _window.Dispose();
+    }
 }

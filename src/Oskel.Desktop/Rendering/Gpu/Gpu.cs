@@ -3,23 +3,18 @@ using Silk.NET.OpenGL;
 namespace Oskel.Desktop;
 
 /// <summary>The OpenGL context with what every pass shares. All of it ends with the context.</summary>
-internal sealed class Gpu
+internal sealed class Gpu : GlState
 {
     private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
     private readonly uint _noVertices;
 
-    public Gpu(GL gl)
+    public Gpu(GL gl) : base(gl)
     {
-        Gl = gl;
         IsSoftware = gl.GetStringS(StringName.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal);
         Meshes = new(mesh => new GpuMesh(gl, mesh));
         Textures = new(texture => new GpuTexture(gl, texture));
         _noVertices = gl.GenVertexArray();
-        KeepAlpha(false);
-        gl.DepthFunc(DepthFunction.Lequal);
     }
-
-    public GL Gl { get; }
 
     /// <summary>There is no graphics card, and the processor draws.</summary>
     public bool IsSoftware { get; }
@@ -30,35 +25,8 @@ internal sealed class Gpu
 
     public void Bind(Texture? texture) => Textures[texture ?? _white].Bind();
 
-    public void Switch(EnableCap capability, bool isOn)
-    {
-        if (isOn)
-            Gl.Enable(capability);
-        else
-            Gl.Disable(capability);
-    }
-
-    public void SetMode(bool blends, bool testsDepth = false, bool writesDepth = false, bool hidesBacks = false)
-    {
-        Switch(EnableCap.Blend, blends);
-        Switch(EnableCap.DepthTest, testsDepth);
-        Switch(EnableCap.CullFace, hidesBacks);
-        Gl.DepthMask(writesDepth);
-    }
-
-    /// <summary>
-    /// Every shader gives premultiplied colour, so one blend serves for covering and for adding light.
-    /// </summary>
-    public void KeepAlpha(bool keeps) => Gl.BlendFuncSeparate(
-        GLEnum.One, GLEnum.OneMinusSrcAlpha,
-        keeps ? GLEnum.Zero : GLEnum.One, keeps ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
-
-    public void Clear(Color color)
-    {
-        Gl.DepthMask(true);
-        Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
+    /// <summary>The name of the texture's copy, brought up to date, for any context that shares this one's.</summary>
+    public uint NameOf(Texture? texture) => Textures[texture ?? _white].Refresh();
 
     /// <summary>Limits drawing to some pixels, or lifts the limit.</summary>
     public void Clip(Rect? pixels)

@@ -34,6 +34,14 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
             Upload();
     }
 
+    /// <summary>Uploads what has changed, and gives the texture's name.</summary>
+    public uint Refresh()
+    {
+        if (_version != source.Version)
+            Bind();
+        return _handle;
+    }
+
     public void Dispose() => gl.DeleteTexture(_handle);
 
     private static uint Premultiply(uint rgba)

@@ -9,11 +9,19 @@ internal sealed unsafe class VertexArray : IDisposable
     private readonly uint _handle;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly int[] _attributeSizes;
+    private readonly bool _ownsBuffers;
 
     /// <param name="attributeSizes">The floats in each member of a vertex, in order.</param>
     public VertexArray(GL gl, params int[] attributeSizes)
+        : this(gl, gl.GenBuffer(), gl.GenBuffer(), attributeSizes, ownsBuffers: true)
     {
-        (_gl, _handle, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+    }
+
+    private VertexArray(GL gl, uint vertices, uint indices, int[] attributeSizes, bool ownsBuffers)
+    {
+        (_gl, _handle, _vertices, _indices) = (gl, gl.GenVertexArray(), vertices, indices);
+        (_attributeSizes, _ownsBuffers) = (attributeSizes, ownsBuffers);
         gl.BindVertexArray(_handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -27,6 +35,12 @@ internal sealed unsafe class VertexArray : IDisposable
             offset += attributeSizes[i] * sizeof(float);
         }
     }
+
+    /// <summary>
+    /// The same vertices as seen from another context that shares this one's buffers, which has to make its own
+    /// array. Disposing of it leaves the buffers to this one.
+    /// </summary>
+    public VertexArray SeenFromAnotherContext() => new(_gl, _vertices, _indices, _attributeSizes, ownsBuffers: false);
 
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage) where T : unmanaged
     {
@@ -50,6 +64,8 @@ internal sealed unsafe class VertexArray : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_handle);
+        if (!_ownsBuffers)
+            return;
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
     }

@@ -2,44 +2,70 @@ namespace Oskel.Desktop;
 
 /// <summary>
 /// Draws the world upside down for the water to show. A software renderer works out vertices on one core and pixels on
-/// all the others, and a mirror image is mostly vertices. So while the camera is all but still, the image is drawn
-/// after the world, when the other cores have plenty to do, and shown in the next frame.
+/// all the others, and a mirror image is mostly vertices. So while the camera is all but still, the image for the next
+/// frame is drawn on a thread of its own while this one draws the world.
 /// </summary>
-internal sealed class MirrorPass(Gpu gpu, WorldPass world)
+internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
 {
     // Either shifts the picture by about half a pixel.
     private const float UnnoticedMove = 0.3f;
     private const float UnnoticedTurn = 0.0007f;
 
+    private readonly DrawRecorder _recorder = new(gpu);
+    private readonly MirrorPainter _painter = new(gpu, context);
     private readonly DrawPlan _plan = new();
+    private readonly List<DrawCall> _calls = new(256);
     private (long Frame, Viewpoint Viewpoint)? _drawn;
     private bool _isStill;
 
-    public RenderTarget Image { get; } = new(gpu.Gl, hasDepth: true);
-
-    /// <summary>The image for this frame, or none when the water mirrors nothing. It may change the target.</summary>
+    /// <summary>The image for this frame, or none when the water mirrors nothing.</summary>
     public RenderTarget? ImageFor(WaterVisual? water, in Viewpoint viewpoint)
     {
+        var drawnAhead = _painter.Finish();
         if (MirrorOf(water) is not { } mirror)
             return null;
 
         _isStill = gpu.IsSoftware && _drawn is var (frame, from) && frame == Clock.Frame - 1 && Alike(from, viewpoint);
-        if (!_isStill)
-            Draw(water!, mirror, viewpoint);
-        return Image;
-    }
-
-    /// <summary>Draws the image for the next frame, unless this one has drawn its own, and says if it did.</summary>
-    public bool DrawAhead(WaterVisual? water, in Viewpoint viewpoint)
-    {
-        if (!_isStill || MirrorOf(water) is not { } mirror)
-            return false;
+        if (_isStill)
+            return drawnAhead;
 
         Draw(water!, mirror, viewpoint);
-        return true;
+        return _painter.Finish();
+    }
+
+    /// <summary>Starts on the image for the next frame, unless this one has drawn its own.</summary>
+    public void DrawAhead(WaterVisual? water, in Viewpoint viewpoint)
+    {
+        if (_isStill && MirrorOf(water) is { } mirror)
+            Draw(water!, mirror, viewpoint);
     }
 
     public void Forget() => _drawn = null;
+
+    /// <summary>Draws one step into the image as it is, so that the driver makes ready for it.</summary>
+    public void Rehearse(in DrawStep step, in Viewpoint viewpoint)
+    {
+        _painter.Finish();
+        Forget();
+        var mirrored = viewpoint.MirroredAt(0);
+        _recorder.Begin(mirrored, null);
+        _calls.Clear();
+        _recorder.Record([step], _calls);
+        _painter.Paint(new MirrorJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
+        _painter.Finish();
+    }
+
+    /// <summary>A tiny image with nothing in it, for rehearsing the water.</summary>
+    public RenderTarget EmptyImage()
+    {
+        _painter.Finish();
+        Forget();
+        _calls.Clear();
+        _painter.Paint(new MirrorJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
+        return _painter.Finish();
+    }
+
+    public void Dispose() => _painter.Dispose();
 
     private static WaterMirror? MirrorOf(WaterVisual? water) =>
         water is { Reflection: > 0 } && water.Owner.Find<WaterMirror>() is { IsRunning: true } mirror ? mirror : null;
@@ -49,17 +75,19 @@ internal sealed class MirrorPass(Gpu gpu, WorldPass world)
         && Vector3.Distance(a.Forward, b.Forward) + Vector3.Distance(a.Right, b.Right)
         + Vector2.Distance(a.HalfExtent, b.HalfExtent) < UnnoticedTurn;
 
+    // Whatever the image needs from the scene is taken now, so that the scene can move on while it is drawn.
     private void Draw(WaterVisual water, WaterMirror mirror, in Viewpoint viewpoint)
     {
         var mirrored = viewpoint.MirroredAt(water.Level);
         _plan.Make(mirrored);
-        world.Begin(_plan, mirrored);
+        _recorder.Begin(mirrored, _plan.Water);
+        _calls.Clear();
+        _recorder.Record(_plan.Sky, _calls);
+        _recorder.Record(_plan.World, _calls);
 
         float stretch = MathF.Sqrt(viewpoint.Camera.Aspect);
-        Image.DrawInto(new Vector2(stretch, 1 / stretch) * mirror.TextureSize);
-        gpu.Clear(Color.Clear);
-        world.Draw(_plan.Sky);
-        world.Draw(_plan.World);
+        var size = new Vector2(stretch, 1 / stretch) * mirror.TextureSize;
+        _painter.Paint(new MirrorJob(_calls, _plan, mirrored.Projection, mirrored.Eye, size));
         _drawn = (Clock.Frame, viewpoint);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Oskel.Engine;
@@ -40,6 +41,7 @@ public sealed class DrawPlan
             Consider(visual, viewpoint);
         CloseStacks(viewpoint);
         _entries.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        GatherAdditiveRuns();
 
         _sky.Clear();
         _onWater.Clear();
@@ -54,6 +56,34 @@ public sealed class DrawPlan
         }
 
         _entries.Clear();
+    }
+
+    /// <summary>
+    /// Light that is added comes out the same in any order, so within a run of it, what shares a texture is drawn
+    /// together and costs one call instead of many.
+    /// </summary>
+    private void GatherAdditiveRuns()
+    {
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        for (int start = 0; start < entries.Length;)
+        {
+            int end = start + 1;
+            if (IsAdditive(entries[start]))
+            {
+                while (end < entries.Length && IsAdditive(entries[end]) && entries[end].Rank.Order == entries[start].Rank.Order)
+                    end++;
+                entries[start..end].Sort(static (a, b) => KindOf(a).CompareTo(KindOf(b)));
+            }
+
+            start = end;
+        }
+
+        static bool IsAdditive(in Entry entry) =>
+            entry.Rank.Stage == Stage.Translucent && entry.Material.Blend == Blend.Additive;
+
+        static (bool, int, bool, long, int) KindOf(in Entry entry) => (entry.Visual is MeshVisual,
+            RuntimeHelpers.GetHashCode(entry.Material.Texture), entry.Material.IgnoresDepth, entry.Rank.Serial,
+            entry.Rank.Part);
     }
 
     private void Consider(Visual visual, in Viewpoint viewpoint)
