@@ -44,6 +44,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _gpu.Gl.Finish();
     }
 
+    /// <summary>The last frame drawn unseen, as it was shown.</summary>
+    public Texture ReadUnseen() => _picture.ReadBack();
+
     /// <summary>The frame as a picture, which owes nothing to the frames before it.</summary>
     public Texture Photograph(CanvasDrawList canvas)
     {

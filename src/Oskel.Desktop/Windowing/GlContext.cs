@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Oskel.Desktop;
 
-/// <summary>A further OpenGL context on the window, sharing its meshes and textures, to draw with on another thread.</summary>
+/// <summary>A further OpenGL context, sharing a window's meshes and textures, to draw with on another thread.</summary>
 public sealed unsafe class GlContext : IDisposable
 {
     private readonly SDL_Window* _window;
@@ -24,5 +24,9 @@ public sealed unsafe class GlContext : IDisposable
 
     public void Release() => SDL_GL_MakeCurrent(_window, null);
 
-    public void Dispose() => SDL_GL_DestroyContext(_context);
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+    }
 }

@@ -96,16 +96,27 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>A context that shares this one's meshes and textures, or none where the driver cannot make one.</summary>
+    /// <summary>
+    /// A context that shares this one's meshes and textures, or none where the driver cannot make one. It draws on a
+    /// hidden window of its own, since some drivers let a window be current on only one thread.
+    /// </summary>
     public GlContext? ShareContext()
     {
+        var hidden = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (hidden is null)
+            return null;
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var shared = SDL_GL_CreateContext(Handle);
+        var shared = SDL_GL_CreateContext(hidden);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
 
         // Making a context makes it current, and this window's own is the one that this thread draws with.
         SDL_GL_MakeCurrent(Handle, _context);
-        return shared is null ? null : new GlContext(Handle, shared);
+        if (shared is not null)
+            return new GlContext(hidden, shared);
+
+        SDL_DestroyWindow(hidden);
+        return null;
     }
 
     public void Dispose()

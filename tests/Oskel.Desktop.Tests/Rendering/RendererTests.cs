@@ -98,6 +98,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mirror_drawn_ahead_on_its_own_thread_shows_what_drawing_it_at_once_would()
+    {
+        var water = At(0, 0, 0).Add(new WaterVisual());
+        water.Owner.Add(new WaterMirror());
+        water.Properties.SetFloat(Property.UseReflections, 1);
+        water.Properties.SetFloat(Property.ReflectionIntensity, 0.6f);
+        _camera.Owner.Position = new Vector3(0, -400, -400);
+        _camera.Owner.LookAt(Vector3.Zero, Vector3.UnitY);
+        var sprite = AddSprite(At(0, 0, -50), Red);
+        var renderer = _host.UseRealRenderer();
+        renderer.DrawsEveryFrame = true;
+
+        _host.Run(0.1f);
+        var shown = renderer.Gl.ReadUnseen();
+        Assert.True(shown[100, 65].R > 0.4f);
+        Assert.Equal(_host.Photograph().Pixels, shown.Pixels);
+
+        // The image for a frame is drawn during the one before it.
+        sprite.Owner.Position = new Vector3(0, 0, 500);
+        _host.Step();
+        _host.Step();
+        Assert.True(renderer.Gl.ReadUnseen()[100, 65].R < 0.2f);
+    }
+
+    [Fact]
     public void A_second_camera_captures_its_own_size_without_hidden_layers_or_the_interface()
     {
         var thumbnail = At(0, 0, -500).Add(
