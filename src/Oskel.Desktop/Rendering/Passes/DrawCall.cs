@@ -30,7 +30,7 @@ internal struct DrawCall
     public Vector2 Coverage;
     public Vector2 Water;
     public Vector3 Wind;
-    public Lighting Light;
+    public Lighting Lighting;
 
     public readonly int TriangleCount => Mesh is null ? 2 * Count : Count / 3;
 }

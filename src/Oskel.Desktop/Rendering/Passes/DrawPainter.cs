@@ -68,7 +68,7 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
         program.Set("water", call.Water);
         program.Set("wind", call.Wind);
         if (call.Shading == Shading.Lit)
-            Illuminate(program, call.Light);
+            Illuminate(program, call.Lighting);
         if (call.IsTextured)
             Gl.BindTexture(TextureTarget.Texture2D, call.Texture);
 

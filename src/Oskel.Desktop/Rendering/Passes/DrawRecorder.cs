@@ -61,7 +61,7 @@ internal sealed class DrawRecorder(Gpu gpu)
         call.Water = new Vector2(_waterLevel - _viewpoint.Eye.Z, 1 / FadeDepth);
         call.Wind = WindOn(visual, material);
         if (material.Shading == Shading.Lit)
-            Illuminate(material, look, model, bounds, ref call.Light);
+            Illuminate(material, look, model, bounds, ref call.Lighting);
         return true;
     }
 
