@@ -46,23 +46,19 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
     public void Rehearse(in DrawStep step, in Viewpoint viewpoint)
     {
         _painter.Finish();
-        Forget();
         var mirrored = viewpoint.MirroredAt(0);
         _recorder.Begin(mirrored, null);
         _calls.Clear();
         _recorder.Record([step], _calls);
-        _painter.Paint(new MirrorJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
-        _painter.Finish();
+        DrawAtOnce(new MirrorJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
     }
 
     /// <summary>A tiny image with nothing in it, for rehearsing the water.</summary>
     public RenderTarget EmptyImage()
     {
         _painter.Finish();
-        Forget();
         _calls.Clear();
-        _painter.Paint(new MirrorJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
-        return _painter.Finish();
+        return DrawAtOnce(new MirrorJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
     }
 
     public void Dispose() => _painter.Dispose();
@@ -74,6 +70,14 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         Vector3.Distance(a.Eye, b.Eye) < UnnoticedMove
         && Vector3.Distance(a.Forward, b.Forward) + Vector3.Distance(a.Right, b.Right)
         + Vector2.Distance(a.HalfExtent, b.HalfExtent) < UnnoticedTurn;
+
+    // What a rehearsal draws is no image of the world, so the next frame draws its own.
+    private RenderTarget DrawAtOnce(in MirrorJob job)
+    {
+        Forget();
+        _painter.Paint(job);
+        return _painter.Finish();
+    }
 
     // Whatever the image needs from the scene is taken now, so that the scene can move on while it is drawn.
     private void Draw(WaterVisual water, WaterMirror mirror, in Viewpoint viewpoint)

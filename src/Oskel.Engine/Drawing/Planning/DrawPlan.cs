@@ -70,7 +70,8 @@ public sealed class DrawPlan
             int end = start + 1;
             if (IsAdditive(entries[start]))
             {
-                while (end < entries.Length && IsAdditive(entries[end]) && entries[end].Rank.Order == entries[start].Rank.Order)
+                int order = entries[start].Rank.Order;
+                while (end < entries.Length && IsAdditive(entries[end]) && entries[end].Rank.Order == order)
                     end++;
                 entries[start..end].Sort(static (a, b) => KindOf(a).CompareTo(KindOf(b)));
             }
