@@ -95,13 +95,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         }
 
         _mirror.DrawAhead(_plan.Water, viewpoint);
-        _layer.Target.DrawInto(viewpoint.Camera.PixelSize);
-        _gpu.Clear(Color.Clear);
+        _layer.Begin(_plan, viewpoint);
         _world.Draw(_plan.World);
 
         DrawInto(target, viewpoint.Camera.PixelSize);
         DrawBackground(viewpoint);
-        _layer.Show(_plan, viewpoint);
+        _layer.Show();
     }
 
     private void DrawBackground(in Viewpoint viewpoint)

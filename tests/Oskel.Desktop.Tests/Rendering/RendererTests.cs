@@ -45,6 +45,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_away_leaves_neither_its_colour_nor_its_depth_behind()
+    {
+        var near = AddSquare(At(0, 0, -50), Red);
+        AssertShows((0, 0, Red), (60, -30, Color.Black));
+
+        near.Owner.Position = new Vector3(60, -30, -50);
+        AddSquare(At(0, 0, 50), Green);
+        AssertShows((0, 0, Green), (60, -30, Red));
+
+        near.Owner.Position = new Vector3(-60, 60, -50);
+        AssertShows((0, 0, Green), (60, -30, Color.Black), (-60, 60, Red));
+    }
+
+    [Fact]
     public void Lit_surfaces_take_ambient_light_near_lamps_and_their_own_emission()
     {
         var matte = new Material { Gloss = 0 };

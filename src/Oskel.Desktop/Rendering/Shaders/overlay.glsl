@@ -1,4 +1,4 @@
-// Averages the samples of the world's layer, to lay it over the sky and the water.
+// The world's layer. With CLEARS it is emptied where the world may draw; else its samples are averaged over the scene.
 
 #ifdef VERTEX
 
@@ -6,7 +6,11 @@ layout(location = 0) in vec2 inPosition;
 
 void main()
 {
+#ifdef CLEARS
+    gl_Position = vec4(inPosition, 1.0, 1.0);
+#else
     gl_Position = vec4(inPosition, 0.0, 1.0);
+#endif
 }
 
 #else
@@ -15,10 +19,14 @@ uniform sampler2DMS layer;
 
 void main()
 {
+#ifdef CLEARS
+    pixel = vec4(0.0);
+#else
     vec4 sum = vec4(0.0);
     for (int i = 0; i < SAMPLES; i++)
         sum += texelFetch(layer, ivec2(gl_FragCoord.xy), i);
     pixel = sum / float(SAMPLES);
+#endif
 }
 
 #endif
