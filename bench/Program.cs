@@ -21,6 +21,11 @@ if (chosen.Count == 0)
     return 2;
 }
 
+// The budgets are for eight cores. On a larger machine, every process started from here is held to eight of them.
+const int Cores = 8;
+if (OperatingSystem.IsLinux() && Environment.ProcessorCount > Cores)
+    Process.GetCurrentProcess().ProcessorAffinity = (1 << Cores) - 1;
+
 using var screen = new VirtualScreen();
 return chosen.Count(type => !MeasureApart(type)) == 0 ? 0 : 1;
 
