@@ -25,7 +25,7 @@ public sealed partial class GlRenderer
             yield return viewpoint =>
             {
                 DrawInto(null, App.ScreenSize);
-                _water.Show(viewpoint);
+                _water.Show(viewpoint, Veil.None);
             };
             yield break;
         }

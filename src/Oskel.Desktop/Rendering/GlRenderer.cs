@@ -64,9 +64,10 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     private void DrawFrame(CanvasDrawList canvas, RenderTarget? target)
     {
+        bool isVeilLaidIn = false;
         if (Camera.Main is { } camera && !canvas.HidesWorld)
         {
-            DrawView(Viewpoint.Of(camera), target);
+            isVeilLaidIn = DrawView(Viewpoint.Of(camera), target, canvas.Veil);
 
             // Only frames that show the world count, so that all of it is still there when the map is closed.
             _gpu.Meshes.EndFrame();
@@ -78,12 +79,13 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             _gpu.Clear(Color.Black);
         }
 
-        _canvas.Draw(canvas, App.ScreenSize);
+        _canvas.Draw(canvas, App.ScreenSize, skipsFirstQuad: isVeilLaidIn);
     }
 
     // A software renderer waits for a picture to be finished when it is first read, so all reading comes last. It then
-    // fills the water's many pixels while it is still being handed the meshes.
-    private void DrawView(in Viewpoint viewpoint, RenderTarget? target)
+    // fills the water's many pixels while it is still being handed the meshes. Where the water's crests and the world's
+    // layer make every pixel of the picture between them, they lay in the interface's veil too, and say so.
+    private bool DrawView(in Viewpoint viewpoint, RenderTarget? target, Veil? veil = null)
     {
         _plan.Make(viewpoint);
         var mirrorImage = _mirror.ImageFor(_plan.Water, viewpoint);
@@ -98,19 +100,21 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _layer.Begin(_plan, viewpoint);
         _world.Draw(_plan.World);
 
+        var laidIn = veil is { } seen && _plan.Water is not null && !viewpoint.SeesSky ? seen : Veil.None;
         DrawInto(target, viewpoint.Camera.PixelSize);
-        DrawBackground(viewpoint);
-        _layer.Show();
+        DrawBackground(viewpoint, laidIn);
+        _layer.Show(laidIn);
+        return laidIn != Veil.None;
     }
 
-    private void DrawBackground(in Viewpoint viewpoint)
+    private void DrawBackground(in Viewpoint viewpoint, Veil veil)
     {
         if (_plan.Water is null || viewpoint.SeesSky)
             _gpu.Clear(viewpoint.Camera.Background);
         if (_plan.Water is null)
             _world.Draw(_plan.OnWater);
         else
-            _water.Show(viewpoint);
+            _water.Show(viewpoint, veil);
         _world.Draw(_plan.Sky);
     }
 

@@ -16,6 +16,9 @@ public sealed class CanvasDrawList
     /// <summary>The first quad covers the screen and lets nothing through, so the world need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>A veil that the first quad draws over the whole screen, which the renderer may lay in as it draws.</summary>
+    public Veil? Veil { get; private set; }
+
     /// <summary>Drops all that has been added, because the next quad will hide it and the world.</summary>
     public void Cover()
     {
@@ -26,9 +29,13 @@ public sealed class CanvasDrawList
     public void Clear()
     {
         HidesWorld = false;
+        Veil = null;
         _vertices.Clear();
         _batches.Clear();
     }
+
+    /// <summary>Notes that the first quad, just added, is a veil.</summary>
+    internal void NoteVeil(Veil veil) => Veil = veil;
 
     public void AddQuad(Texture? texture, Rect clip, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
     {

@@ -137,6 +137,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_veil_laid_into_the_water_and_the_world_darkens_them_as_one_drawn_over_them_does()
+    {
+        At(0, 0, 0).Add(new WaterVisual());
+        AddSquare(At(60, 60, -50), Red);
+        AddSquare(At(-20, -10, -50), Green);
+        var screen = new SceneObject("Interface");
+        screen.Add(new Canvas());
+        var first = screen.AddChild("First", Vector3.Zero);
+        first.Add(Placement.At(Anchors.BottomLeft, new Vector2(3), new Vector2(2)));
+        var dot = first.Add(new Image { Color = Color.White });
+        var veil = screen.AddChild("Veil", Vector3.Zero);
+        veil.Add(Placement.Fill());
+        var image = veil.Add(new Image { Source = new VeilImage(0.1f, 1.2f), Color = Color.Black.WithAlpha(0.8f) });
+
+        image.Enabled = false;
+        _host.Step();
+        var bare = _host.Photograph();
+        image.Enabled = true;
+        _host.Step();
+        Assert.Null(_host.Runtime.Canvas.Veil);
+        var drawnOver = _host.Photograph();
+        dot.Enabled = false;
+        _host.Step();
+        Assert.NotNull(_host.Runtime.Canvas.Veil);
+        var laidIn = _host.Photograph();
+
+        for (int x = 10; x < 200; x += 9)
+        {
+            for (int y = 10; y < 200; y += 9)
+                Assert.True(Vector3.Distance(drawnOver[x, y].Rgb, laidIn[x, y].Rgb) < 0.02f, $"At ({x}, {y}).");
+        }
+
+        Assert.True(Vector3.Distance(bare[100, 100].Rgb, laidIn[100, 100].Rgb) < 0.02f);
+        Assert.True(laidIn[160, 160].R < 0.7f * bare[160, 160].R);
+    }
+
+    [Fact]
     public void A_second_camera_captures_its_own_size_without_hidden_layers_or_the_interface()
     {
         var thumbnail = At(0, 0, -500).Add(

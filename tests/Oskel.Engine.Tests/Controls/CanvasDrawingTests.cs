@@ -131,4 +131,28 @@ public sealed class CanvasDrawingTests : CanvasFixture
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }));
     }
+
+    [Fact]
+    public void A_black_veil_that_is_the_screen_and_under_all_else_is_pointed_out_to_the_renderer()
+    {
+        var under = Place("Under", 10, 10, 20, 20).Add(new Image());
+        var veil = Place("Veil", 0, 0, App.ScreenSize.X, App.ScreenSize.Y)
+            .Add(new Image { Source = new VeilImage(0.25f, 1.25f), Color = Color.Black.WithAlpha(0.6f) });
+        Host.Step();
+        Assert.Null(Drawn.Veil);
+
+        under.Enabled = false;
+        Host.Step();
+        Assert.Equal(new Veil(0.6f, 0.25f, 1.25f), Drawn.Veil);
+        Assert.Equal(4, Drawn.Vertices.Length);
+
+        veil.Color = Color.White.WithAlpha(0.6f);
+        Host.Step();
+        Assert.Null(Drawn.Veil);
+
+        veil.Color = Color.Black;
+        veil.Owner.Get<Placement>().Size = App.ScreenSize / 2;
+        Host.Step();
+        Assert.Null(Drawn.Veil);
+    }
 }

@@ -40,10 +40,10 @@ internal sealed class LayerPass
         _gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Averages the samples into the current target, where the world may have drawn.</summary>
-    public void Show()
+    /// <summary>Averages the samples into the current target, where the world may have drawn, under a veil.</summary>
+    public void Show(Veil veil)
     {
-        _overlay.Use();
+        _overlay.Use().Set("veil", veil.AsVector3());
         Target.BindAsTexture();
         _gpu.SetMode(blends: true);
         DrawCover();

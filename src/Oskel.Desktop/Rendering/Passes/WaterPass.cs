@@ -55,10 +55,10 @@ internal sealed class WaterPass(Gpu gpu)
         FillBelowHorizon(viewpoint, size);
     }
 
-    /// <summary>Enlarges the small picture into the current target.</summary>
-    public void Show(in Viewpoint viewpoint)
+    /// <summary>Enlarges the small picture into the current target, under a veil.</summary>
+    public void Show(in Viewpoint viewpoint, Veil veil)
     {
-        _crests.Use();
+        _crests.Use().Set("veil", veil.AsVector3());
         Lake.BindAsTexture();
         FillBelowHorizon(viewpoint, viewpoint.Camera.PixelSize);
     }

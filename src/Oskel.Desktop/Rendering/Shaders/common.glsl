@@ -19,6 +19,12 @@ vec2 screenCorner()
 
 out vec4 pixel;
 
+// What a veil leaves of the light at a place on the screen: its strength, where it begins and where it is full.
+float unveiled(vec3 veil, vec2 place)
+{
+    return 1.0 - veil.x * smoothstep(veil.y, veil.z, length(place));
+}
+
 // Up to half a step of the screen's brightness either way, which breaks bands into grain too fine to see.
 float dither()
 {

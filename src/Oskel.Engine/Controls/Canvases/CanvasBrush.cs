@@ -45,6 +45,18 @@ internal readonly struct CanvasBrush(CanvasDrawList list, CanvasSpace space, boo
             new CanvasVertex(d, new Vector2(min.X, max.Y), color));
     }
 
+    /// <summary>A veil that is the screen, black and first, is pointed out to the renderer to lay into the world.</summary>
+    public void Veil(Rect area, VeilImage veil, Color color)
+    {
+        var shown = space.ToScreen(area);
+        bool isScreen = Vector2.Distance(shown.Min, Vector2.Zero) < 0.5f
+            && Vector2.Distance(shown.Max, App.ScreenSize) < 0.5f && shown.Intersection(space.Clip) == shown;
+        bool isFirst = list.Vertices.IsEmpty;
+        Fill(area, veil.At(shown.Size), color);
+        if (isScreen && isFirst && !list.Vertices.IsEmpty && color.Rgb == Vector3.Zero)
+            list.NoteVeil(new Veil(color.A, veil.From, veil.To));
+    }
+
     private bool FillsScreen(Rect area)
     {
         var shown = space.ToScreen(area).Intersection(space.Clip);

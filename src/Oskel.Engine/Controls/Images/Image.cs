@@ -16,6 +16,8 @@ public sealed class Image : Graphic
 
         if (Source is null)
             brush.Fill(SnapEdges(brush, area), default, color);
+        else if (Source is VeilImage veil)
+            brush.Veil(area, veil, color);
         else if (Source.Border > 0)
             PaintSliced(brush, SnapEdges(brush, area), Source, color);
         else

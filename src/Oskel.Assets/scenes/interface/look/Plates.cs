@@ -16,7 +16,7 @@ public static class Plates
     public static ImageSource ShadeFromBottom { get; } = Soft(p => Falloff.Step(1, -1, p.Y));
 
     /// <summary>Thin in the middle and dense towards the corners.</summary>
-    public static ImageSource Vignette { get; } = Soft(p => Falloff.Step(0.25f, 1.25f, p.Length()));
+    public static ImageSource Vignette { get; } = new VeilImage(0.25f, 1.25f);
 
     /// <summary>A disc that is densest at its rim, like coloured glass.</summary>
     public static ImageSource Bowl { get; } = new ShapeImage(2, (p, pixel) => Color.White.WithAlpha(
