@@ -49,8 +49,8 @@ internal readonly struct CanvasBrush(CanvasDrawList list, CanvasSpace space, boo
     public void Veil(Rect area, VeilImage veil, Color color)
     {
         var shown = space.ToScreen(area);
-        bool isScreen = Vector2.Distance(shown.Min, Vector2.Zero) < 0.5f
-            && Vector2.Distance(shown.Max, App.ScreenSize) < 0.5f && shown.Intersection(space.Clip) == shown;
+        bool isScreen = FillsScreen(area) && Vector2.Distance(shown.Min, Vector2.Zero) < 0.5f
+            && Vector2.Distance(shown.Max, App.ScreenSize) < 0.5f;
         bool isFirst = list.Vertices.IsEmpty;
         Fill(area, veil.At(shown.Size), color);
         if (isScreen && isFirst && !list.Vertices.IsEmpty && color.Rgb == Vector3.Zero)

@@ -7,7 +7,8 @@ namespace Oskel.Engine;
 /// </summary>
 public sealed class VeilImage(float from, float to) : ImageSource(new Vector2(2))
 {
-    private readonly ShapeImage _picture = new(2, (point, _) => Color.White.WithAlpha(Darkness(point, from, to)))
+    private readonly ShapeImage _picture = new(2, (point, _) =>
+        Color.White.WithAlpha(Maths.SmoothStep(Maths.Fraction(from, to, point.Length()))))
     {
         MaxPixels = 160,
     };
@@ -17,10 +18,4 @@ public sealed class VeilImage(float from, float to) : ImageSource(new Vector2(2)
     public float To => to;
 
     internal override TexturePatch At(Vector2 pixels) => _picture.At(pixels);
-
-    private static float Darkness(Vector2 point, float from, float to)
-    {
-        float t = Math.Clamp((point.Length() - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
 }
