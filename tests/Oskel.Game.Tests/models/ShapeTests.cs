@@ -30,4 +30,17 @@ public sealed class ShapeTests
             Assert.All(corners, corner => Assert.True(Vector3.Dot(front, corner.Normal) > 0));
         });
     }
+
+    [Fact]
+    public void A_flat_leaf_is_as_wide_as_a_folded_one_in_one_plane_and_half_the_triangles()
+    {
+        float[] widths = [0.5f, 2, 1.5f, 0];
+        var folded = Shapes.Leaf(10, 0, 0, widths).Bake();
+        var flat = Shapes.FlatLeaf(10, 0, 0, widths).Bake();
+
+        Assert.Equal(folded.Parts[0].Length, 2 * flat.Parts[0].Length);
+        Assert.Equal(folded.Vertices.Max(vertex => vertex.Position.Y), flat.Vertices.Max(vertex => vertex.Position.Y), 4);
+        Assert.Contains(folded.Vertices, vertex => MathF.Abs(vertex.Position.Z) > 0.1f);
+        Assert.All(flat.Vertices, vertex => Assert.Equal(0, vertex.Position.Z, 4));
+    }
 }

@@ -18,7 +18,7 @@ public static class Flowers
 
     public static Shape SpiderLilies(int count) =>
         Scatter.Clump(count, 8, 0.65f, i => SpiderLily(Scatter.Between(24, 32, count, i))).Slanted(0.25f)
-        + Scatter.Clump(7, 3, 0.7f, _ => Shapes.Leaf(17, 65, 80, 1, 2, 1.8f, 1.2f, 0))
+        + Scatter.Clump(7, 3, 0.7f, _ => Shapes.FlatLeaf(17, 65, 80, 1, 2, 1.8f, 1.2f, 0))
             .Graded(Pigment.DeepLeaf, Pigment.Leaf);
 
     /// <summary>A round leaf with a notch, pleated along its veins.</summary>
@@ -31,7 +31,7 @@ public static class Flowers
     private static Shape Blossom(Color petal)
     {
         Shape Whorl(int petals, float length, float rise) =>
-            Shapes.Leaf(length, rise, -25, 1, length * 0.46f, length * 0.38f, 0).Around(petals);
+            Shapes.FlatLeaf(length, rise, -25, 1, length * 0.46f, length * 0.38f, 0).Around(petals);
 
         var pale = Color.Lerp(petal, Pigment.Plaster, 0.3f);
         return Whorl(8, 7.5f, 12).Raised(0.7f).Graded(petal.Shaded(0.35f), petal)
@@ -42,8 +42,8 @@ public static class Flowers
     private static Shape SpiderLily(float height)
     {
         Vector3 Stalk(float t) => new(4 * t * t, 0, height * t);
-        var crown = Shapes.Leaf(7, 50, 130, 0.5f, 1.9f, 1.6f, 0).Around(7)
-            + Shapes.Leaf(7.5f, 25, -60, 0.4f, 0.6f, 0.2f).Turned(25).Around(7);
+        var crown = Shapes.FlatLeaf(7, 50, 130, 0.5f, 1.9f, 1.6f, 0).Around(7)
+            + Shapes.FlatLeaf(7.5f, 25, -60, 0.4f, 0.6f, 0.2f).Turned(25).Around(7);
         return Shapes.Tube(4, 3, Stalk, _ => 0.55f).Graded(Pigment.DeepLeaf, Pigment.Leaf)
             + crown.Graded(Pigment.RedPetal.Shaded(0.5f), Pigment.RedPetal).Moved(Stalk(1));
     }

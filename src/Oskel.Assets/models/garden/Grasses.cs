@@ -16,7 +16,7 @@ public static class Grasses
     public static Shape Reeds(int seed, int blades, int cattails, float height)
     {
         var leaves = Scatter.Clump(blades, 7, 0.6f, i => Shapes
-            .Leaf(height, Scatter.Between(82, 90, seed, i), Scatter.Between(25, 75, seed + 5, i), Blade)
+            .FlatLeaf(height, Scatter.Between(82, 90, seed, i), Scatter.Between(25, 75, seed + 5, i), Blade)
             .Graded(Pigment.DeepLeaf, i % 3 == 0 ? Pigment.Straw : Pigment.YoungLeaf));
         var heads = Scatter.Clump(cattails, 6, 0.75f, i => Cattail(height * 1.1f, Scatter.Between(2, 6, seed, i)));
         return (leaves + heads).Turned(seed * 80).Slanted(0.4f).Moved(0, -7);
@@ -40,7 +40,7 @@ public static class Grasses
 
     /// <summary>A twig's fan of narrow leaves.</summary>
     private static Shape Spray(int seed) => Shape.Repeat(3, i => Shapes
-        .Leaf(Scatter.Between(10, 14, seed, i), Scatter.Between(0, 35, seed + 3, i), 70, 0, 2.1f, 1.7f, 0)
+        .FlatLeaf(Scatter.Between(10, 14, seed, i), Scatter.Between(0, 35, seed + 3, i), 70, 0, 2.1f, 1.7f, 0)
         .Graded(Pigment.Leaf.Shaded(0.8f), Pigment.YoungLeaf).Rolled(35 * (i - 1)).Turned(30 * (i - 1)));
 
     private static Shape Cattail(float height, float lean)

@@ -25,7 +25,7 @@ public static class Undergrowth
         {
             var down = MathF.Sqrt((leaf + 0.5f) / 26);
             var color = Color.Lerp(tips, Pigment.Leaf, Falloff.Ramp(0.3f, 1, down));
-            return Shapes.Leaf(5, 40 - 55 * down, 20, 0, 3.2f, 0).Graded(color.Shaded(0.55f), color)
+            return Shapes.FlatLeaf(5, 40 - 55 * down, 20, 0, 3.2f, 0).Graded(color.Shaded(0.55f), color)
                 .Moved(6 * down, 0, 11 - 6 * down * down).Turned(leaf * 137.5f);
         }));
 
@@ -45,7 +45,7 @@ public static class Undergrowth
     {
         var t = (i + 1) / 7f;
         var at = Outline.Heading(rise - 28 * t) * 17 * t;
-        var leaflet = Shapes.Leaf(5.6f - 3.8f * t, 0, 20, 0.6f, 1.9f, 0).Turned(70 - 45 * t * t);
+        var leaflet = Shapes.FlatLeaf(5.6f - 3.8f * t, 0, 20, 0.6f, 1.9f, 0).Turned(70 - 45 * t * t);
         return (leaflet + leaflet.Scaled(1, -1, 1)).Moved(at.X, 0, at.Y)
             .Painted(Color.Lerp(Pigment.DeepLeaf, Pigment.YoungLeaf, 0.2f + 0.6f * t));
     });

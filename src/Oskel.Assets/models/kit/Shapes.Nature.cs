@@ -7,7 +7,17 @@ public static partial class Shapes
     /// <paramref name="rise"/> degrees above level and has bent down by <paramref name="droop"/> at its tip.
     /// </summary>
     /// <param name="widths">The width at evenly spaced points from stalk to tip.</param>
-    public static Shape Leaf(float length, float rise, float droop, params float[] widths)
+    public static Shape Leaf(float length, float rise, float droop, params float[] widths) =>
+        Leaf(length, rise, droop, widths, isFolded: true);
+
+    /// <summary>
+    /// A <see cref="Leaf"/> without the fold, in half the triangles, for one that is seen too small for a fold to show.
+    /// A software renderer pays for each triangle however few pixels it covers.
+    /// </summary>
+    public static Shape FlatLeaf(float length, float rise, float droop, params float[] widths) =>
+        Leaf(length, rise, droop, widths, isFolded: false);
+
+    private static Shape Leaf(float length, float rise, float droop, float[] widths, bool isFolded)
     {
         const float fold = 0.16f;
         var segments = widths.Length - 1;
@@ -17,10 +27,12 @@ public static partial class Shapes
         for (var row = 1; row <= segments; row++)
             midrib[row] = midrib[row - 1] + SlopeAt(row - 0.5f) * length / segments;
 
-        return Sheet(2, segments, (column, row) =>
+        var columns = isFolded ? 2 : 1;
+        return Sheet(columns, segments, (column, row) =>
         {
-            var side = 1 - column;
-            var point = midrib[row] + new Vector2(-SlopeAt(row).Y, SlopeAt(row).X) * (side * side * widths[row] * fold);
+            var side = 1 - 2f * column / columns;
+            var lift = isFolded ? side * side * widths[row] * fold : 0;
+            var point = midrib[row] + new Vector2(-SlopeAt(row).Y, SlopeAt(row).X) * lift;
             return new Vector3(point.X, side * widths[row] / 2, point.Y);
         });
     }

@@ -39,7 +39,7 @@ public static class TallBamboo
 
     /// <summary>Leaves that hang from one point, spread like fingers, their faces to the viewer.</summary>
     private static Shape Fan(int seed, int leaves) => Shape.Repeat(leaves, i => Shapes
-        .Leaf(Scatter.Between(10, 15, seed, i), 0, 14, 0.2f, 2.1f, 1.6f, 0).Smooth(80)
+        .FlatLeaf(Scatter.Between(10, 15, seed, i), 0, 14, 0.2f, 2.1f, 1.6f, 0).Smooth(80)
         .Graded(Pigment.Leaf.Shaded(0.7f), Pigment.YoungLeaf)
         .Rolled(Scatter.Between(60, 110, seed + 1, i)).Leaned(i * 27 + Scatter.Between(-8, 16, seed + 2, i)));
 }
