@@ -65,7 +65,7 @@ public static class DecorationTemplates
 
     private sealed record Decoration(string Name, Habit Habit, Func<Shape> Model)
     {
-        public Lazy<Mesh> Mesh { get; } = new(() => Model().Scaled(Spread, Spread, 1).Bake(Name));
+        public Lazy<Mesh> Mesh { get; } = new(() => Model().Scaled(Spread, Spread, 1).BakeBySides(Name));
 
         public void Build(SceneObject root)
         {

@@ -19,7 +19,12 @@ public static class Stage
 
     public static MeshVisual AddMesh(
         this SceneObject parent, string name, Mesh mesh, Material material, Vector3 position = default) =>
-        parent.AddChild(name, position).Add(new MeshVisual { Mesh = mesh, Material = material });
+        parent.AddMesh(name, mesh, [material], position);
+
+    /// <summary>A mesh with a material for each of its parts.</summary>
+    public static MeshVisual AddMesh(
+        this SceneObject parent, string name, Mesh mesh, Material[] materials, Vector3 position = default) =>
+        parent.AddChild(name, position).Add(new MeshVisual { Mesh = mesh, Materials = materials });
 
     /// <summary>A child that turns about the vertical when it is turned about its own y axis.</summary>
     public static SceneObject AddSpindle(this SceneObject parent, string name, Vector3 position = default)

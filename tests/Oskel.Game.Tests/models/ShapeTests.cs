@@ -43,4 +43,17 @@ public sealed class ShapeTests
         Assert.Contains(folded.Vertices, vertex => MathF.Abs(vertex.Position.Z) > 0.1f);
         Assert.All(flat.Vertices, vertex => Assert.Equal(0, vertex.Position.Z, 4));
     }
+
+    [Fact]
+    public void Baked_by_sides_what_is_solid_comes_first_and_what_shows_its_back_second()
+    {
+        var stem = Shapes.Tube(5, 2, t => new Vector3(0, 0, 10 * t), _ => 1);
+        var leaf = Shapes.Leaf(6, 0, 0, 0.5f, 2, 0).Raised(12);
+
+        var mesh = (leaf + stem).BakeBySides();
+
+        Assert.Equal([stem.Bake().Parts[0].Length, leaf.Bake().Parts[0].Length], mesh.Parts.Select(part => part.Length));
+        Assert.All(mesh.Parts[0], index => Assert.InRange(-mesh.Vertices[index].Position.Z, 0, 10.01f));
+        Assert.All(mesh.Parts[1], index => Assert.InRange(-mesh.Vertices[index].Position.Z, 12, 12.5f));
+    }
 }

@@ -26,7 +26,8 @@ public static class Flowers
         Shapes.Sheet(14, 2, (i, ring) => new Vector3(
                 Outline.Heading(-14 - 332f * i / 14) * radius * ring switch { 0 => 0, 1 => 0.86f, _ => 1 },
                 Afloat + ring switch { 0 => 0, 1 => i % 2 * 0.22f, _ => 0.55f }))
-            .Graded(Pigment.Leaf.Shaded(0.7f), Color.Lerp(Pigment.Leaf, Pigment.YoungLeaf, 0.45f)).Mottled(0.08f);
+            .Graded(Pigment.Leaf.Shaded(0.7f), Color.Lerp(Pigment.Leaf, Pigment.YoungLeaf, 0.45f)).Mottled(0.08f)
+            .TwoSided();
 
     private static Shape Blossom(Color petal)
     {

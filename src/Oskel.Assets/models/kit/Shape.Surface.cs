@@ -41,6 +41,9 @@ public sealed partial class Shape
     /// <summary>A glow for each step of the profile or length that the shape was made from.</summary>
     public Shape Glowing(float[] steps) => Glowing(corner => steps[(int)MathF.Round(corner.Uv.Y * (steps.Length - 1))]);
 
+    /// <summary>Shows the backs of its triangles too, as leaves and petals do, when baked by sides.</summary>
+    public Shape TwoSided() => Map(corner => corner with { IsTwoSided = true });
+
     public Shape Mapped(Func<Corner, Vector2> uvAt) => Map(corner => corner with { Uv = uvAt(corner) });
 
     /// <summary>Every triangle lit as the flat facet that it is.</summary>

@@ -34,7 +34,7 @@ public static partial class Shapes
             var lift = isFolded ? side * side * widths[row] * fold : 0;
             var point = midrib[row] + new Vector2(-SlopeAt(row).Y, SlopeAt(row).X) * lift;
             return new Vector3(point.X, side * widths[row] / 2, point.Y);
-        });
+        }).TwoSided();
     }
 
     /// <summary>A boulder of about the given half-sizes, half sunk below height 0; each seed gives another.</summary>

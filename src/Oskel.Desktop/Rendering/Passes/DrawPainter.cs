@@ -50,7 +50,9 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
         _quadProgram.Use();
         state.SetMode(blends: true, testsDepth: call.TestsDepth);
         Gl.BindTexture(TextureTarget.Texture2D, call.Texture);
+        state.Switch(EnableCap.Multisample, !call.SkipsSamples);
         _quads.Draw(call.First, call.Count);
+        state.Switch(EnableCap.Multisample, true);
     }
 
     private void PaintMesh(in DrawCall call)

@@ -40,8 +40,8 @@ public sealed class Garden
             particleSystemsList = [AddGlimmers(-0.8f, 400), AddGlimmers(0.85f, 520)],
         };
 
-        foreach (var (name, mesh, material, across, distance, give) in Planting.Plants)
-            _layout.AddSpot(name, across, distance, give).AddMesh(name, mesh, material);
+        foreach (var (name, mesh, materials, across, distance, give) in Planting.Plants)
+            _layout.AddSpot(name, across, distance, give).AddMesh(name, mesh, materials);
         garden.Add(_layout.MakeManager());
     }
 

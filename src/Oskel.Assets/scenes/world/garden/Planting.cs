@@ -4,7 +4,7 @@ namespace Oskel.Assets;
 public static class Planting
 {
     private static readonly Color Coolness = new(0.72f, 1.05f, 1.4f);
-    private static readonly Material Foliage = new() { Gloss = 0.22f, IsTwoSided = true, Sway = 2.2f };
+    private static readonly Material[] Foliage = Finish.BySides(gloss: 0.22f, sway: 2.2f);
 
     public static Plant[] Plants { get; } =
     [
@@ -15,14 +15,14 @@ public static class Planting
         new("Left reeds", Shade(ReedBed(3), 0.6f), Foliage, -0.93f, 232, 0.8f),
         new("Right reeds", Shade(ReedBed(8).Scaled(-1, 1, 1), 0.6f), Foliage, 0.97f, 250, 0.7f),
         new("Left bank", Shade(LeftBank(), 0.62f), Finish.Plant, -0.92f, 560, 1),
-        new("Gate rocks", Shade(GateRocks(), 0.6f), Finish.Stone, Garden.GateAcross, Garden.GateDistance, 0),
+        new("Gate rocks", Shade(GateRocks(), 0.6f), [Finish.Stone], Garden.GateAcross, Garden.GateDistance, 0),
         new("Left lilies", Shade(LeftLilies(), 0.9f), Finish.Plant, -0.68f, 262, 0.85f),
         new("Right lilies", Shade(RightLilies(), 0.75f), Finish.Plant, 0.74f, 270, 0.85f),
     ];
 
     /// <summary>The plants frame the picture and must not compete with the lanterns.</summary>
     private static Mesh Shade(Shape shape, float brightness) =>
-        shape.Map(corner => corner with { Color = corner.Color * Coolness.Shaded(brightness) }).Bake();
+        shape.Map(corner => corner with { Color = corner.Color * Coolness.Shaded(brightness) }).BakeBySides();
 
     private static Shape NearBamboo() =>
         TallBamboo.Cane(1, 175, 34).Moved(2, 6) + TallBamboo.Cane(2, 190, 10).Moved(-7, -8)
