@@ -55,8 +55,10 @@ public static class Stage
         });
 
     /// <summary>A glow in the air, which turns to the camera.</summary>
+    /// <param name="glowsOver">Whether it lies over all of the world, as a lamp's broad halo may.</param>
     public static SpriteVisual AddHalo(
-        this SceneObject parent, Material material, float size, Color color, Vector3 position = default) =>
+        this SceneObject parent, Material material, float size, Color color, Vector3 position = default,
+        bool glowsOver = false) =>
         parent.AddChild("Halo", position).Add(new SpriteVisual
         {
             Material = material,
@@ -64,5 +66,6 @@ public static class Stage
             Color = color,
             FacesCamera = true,
             Lift = size / 3,
+            GlowsOver = glowsOver,
         });
 }

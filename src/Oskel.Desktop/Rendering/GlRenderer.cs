@@ -84,7 +84,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     // A software renderer waits for a picture to be finished when it is first read, so all reading comes last. It then
     // fills the water's many pixels while it is still being handed the meshes. Where the water's crests and the world's
-    // layer make every pixel of the picture between them, they lay in the interface's veil too, and say so.
+    // layer make every pixel of the picture between them, with no glow over them, they lay in the interface's veil too,
+    // and say so.
     private bool DrawView(in Viewpoint viewpoint, RenderTarget? target, Veil? veil = null)
     {
         _plan.Make(viewpoint);
@@ -100,10 +101,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _layer.Begin(_plan, viewpoint);
         _world.Draw(_plan.World);
 
-        var laidIn = veil is { } seen && _plan.Water is not null && !viewpoint.SeesSky ? seen : Veil.None;
+        bool makesEveryPixel = _plan.Water is not null && !viewpoint.SeesSky && _plan.Over.IsEmpty;
+        var laidIn = veil is { } seen && makesEveryPixel ? seen : Veil.None;
         DrawInto(target, viewpoint.Camera.PixelSize);
         DrawBackground(viewpoint, laidIn);
         _layer.Show(laidIn);
+        _world.Draw(_plan.Over);
         return laidIn != Veil.None;
     }
 

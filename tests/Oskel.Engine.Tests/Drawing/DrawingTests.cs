@@ -65,6 +65,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_halo_that_glows_over_the_world_is_drawn_after_it_and_not_as_part_of_it()
+    {
+        var eye = Scenes.Root.AddChild("Eye", new Vector3(0, 0, -500)).Add(new Camera { IsOrthographic = true });
+        var glow = new Material(Shading.Unlit, Blend.Additive) { Texture = new Texture(2, 2) };
+        foreach (bool glowsOver in new[] { true, false, true })
+            Scenes.Root.AddChild("Sprite").Add(new SpriteVisual { Material = glow, GlowsOver = glowsOver });
+
+        var plan = new DrawPlan();
+        plan.Make(Viewpoint.Of(eye));
+
+        Assert.Equal(1, Assert.Single(plan.World.ToArray()).QuadCount);
+        Assert.Equal(2, Assert.Single(plan.Over.ToArray()).QuadCount);
+    }
+
+    [Fact]
     public void Light_that_skips_samples_is_never_drawn_along_with_light_that_does_not()
     {
         var eye = Scenes.Root.AddChild("Eye", new Vector3(0, 0, -500)).Add(new Camera { IsOrthographic = true });

@@ -88,6 +88,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         _calls.Clear();
         _recorder.Record(_plan.Sky, _calls);
         _recorder.Record(_plan.World, _calls);
+        _recorder.Record(_plan.Over, _calls);
 
         float stretch = MathF.Sqrt(viewpoint.Camera.Aspect);
         var size = new Vector2(stretch, 1 / stretch) * mirror.TextureSize;

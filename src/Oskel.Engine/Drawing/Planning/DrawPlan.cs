@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Oskel.Engine;
 
 /// <summary>
-/// What one viewpoint sees, in the order in which to draw it: sky, the water, what lies on it, the world.
+/// What one viewpoint sees, in the order in which to draw it: sky, the water, what lies on it, the world, glows over it.
 /// </summary>
 public sealed class DrawPlan
 {
@@ -12,6 +12,7 @@ public sealed class DrawPlan
     private readonly List<DrawStep> _sky = [];
     private readonly List<DrawStep> _onWater = [];
     private readonly List<DrawStep> _world = new(1024);
+    private readonly List<DrawStep> _over = [];
     private readonly List<LineStack> _stacks = [];
 
     private enum Stage
@@ -20,6 +21,7 @@ public sealed class DrawPlan
         OnWater,
         Solid,
         Translucent,
+        Over,
     }
 
     public ReadOnlySpan<DrawStep> Sky => CollectionsMarshal.AsSpan(_sky);
@@ -31,6 +33,9 @@ public sealed class DrawPlan
 
     /// <summary>Solid things from near to far, then translucent ones from far to near.</summary>
     public ReadOnlySpan<DrawStep> World => CollectionsMarshal.AsSpan(_world);
+
+    /// <summary>Glows over all of the world.</summary>
+    public ReadOnlySpan<DrawStep> Over => CollectionsMarshal.AsSpan(_over);
 
     public QuadList Quads { get; } = new();
 
@@ -46,6 +51,7 @@ public sealed class DrawPlan
         _sky.Clear();
         _onWater.Clear();
         _world.Clear();
+        _over.Clear();
         Quads.Clear();
         foreach (ref var entry in CollectionsMarshal.AsSpan(_entries))
         {
@@ -113,7 +119,12 @@ public sealed class DrawPlan
     {
         if (visual is not MeshVisual { Mesh: { } mesh, Materials: var materials })
         {
-            var stage = visual is SpriteVisual { LiesOnWater: true } ? Stage.OnWater : Stage.Translucent;
+            var stage = visual switch
+            {
+                SpriteVisual { LiesOnWater: true } => Stage.OnWater,
+                SpriteVisual { GlowsOver: true } => Stage.Over,
+                _ => Stage.Translucent,
+            };
             _entries.Add(new Entry(visual, visual.Material, (stage, visual.Order, -depth, visual.Serial, 0)));
             return;
         }
@@ -165,7 +176,12 @@ public sealed class DrawPlan
             ((FlatVisual)entry.Visual).AddQuads(Quads, viewpoint);
 
         int count = Quads.Count - first;
-        var steps = entry.Rank.Stage == Stage.OnWater ? _onWater : _world;
+        var steps = entry.Rank.Stage switch
+        {
+            Stage.OnWater => _onWater,
+            Stage.Over => _over,
+            _ => _world,
+        };
         if (steps is [.., { Mesh: null } last] && DrawAlike(last.Material, material))
             steps[^1] = last with { QuadCount = last.QuadCount + count };
         else if (count > 0)

@@ -29,6 +29,12 @@ public sealed class SpriteVisual : FlatVisual
     /// <summary>Paints it on the water, behind all that stands there, which is much cheaper for large lights.</summary>
     public bool LiesOnWater { get; init; }
 
+    /// <summary>
+    /// Lays it over all of the world, for the broad halo round a lamp, which little can stand in front of. A software
+    /// renderer would pay for each of its pixels at every sample of the world's layer.
+    /// </summary>
+    public bool GlowsOver { get; init; }
+
     public override Ball? Bounds =>
         Alpha <= 0 ? null : new Ball(Vector3.Zero, Size.Length() / 2).Transformed(Owner.WorldMatrix);
 

@@ -63,7 +63,7 @@ public sealed class Garden
         var template = Templates.Get(TilePiece.prefabNameForType(type)!);
         var tile = template.Make(spot, -Stage.OnWater, Rotations.AboutZ(turn)).Get<TilePiece>();
 
-        var halo = spot.AddHalo(Finish.SoftGlow, 86, Flame.WithAlpha(0.27f), Stage.At(0, 0, 15));
+        var halo = spot.AddHalo(Finish.SoftGlow, 86, Flame.WithAlpha(0.27f), Stage.At(0, 0, 15), glowsOver: true);
         var light = halo.Owner.AddChild("Light", Stage.At(0, 0, 12))
             .Add(openingLight ?? new Light { Color = Flame, Range = 150, Intensity = 1.6f });
         halo.Owner.Add(new Lamp(() => tile.curValue > 0, halo, openingLight is null ? light : null));
@@ -78,7 +78,7 @@ public sealed class Garden
         gate.Owner.LocalScale = new Vector3(GateScale);
         gate.toriiRenderer!.Materials = [GateLacquer, GatePaper];
 
-        var halo = spot.AddHalo(Finish.SoftGlow, 170, Flame.WithAlpha(0.06f), Stage.At(0, 0, 75));
+        var halo = spot.AddHalo(Finish.SoftGlow, 170, Flame.WithAlpha(0.06f), Stage.At(0, 0, 75), glowsOver: true);
         var light = spot.AddChild("Light", Stage.At(-45, -55, 55))
             .Add(new Light { Color = Flame, Range = 230, Intensity = 1.15f });
         spot.Add(new Lamp(() => gate.puzzleCompleteLanternsOn, halo, light));
