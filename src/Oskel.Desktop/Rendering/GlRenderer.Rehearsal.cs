@@ -61,7 +61,8 @@ public sealed partial class GlRenderer
             return;
         }
 
-        DrawInto(step.Material.Shading == Shading.Sky ? null : _layer.Target, App.ScreenSize);
+        bool isOverLayer = step.Material.Shading == Shading.Sky || visual is SpriteVisual { GlowsOver: true };
+        DrawInto(isOverLayer ? null : _layer.Target, App.ScreenSize);
         _world.Draw([step]);
     }
 
