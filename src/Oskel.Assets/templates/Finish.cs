@@ -32,20 +32,24 @@ public static class Finish
         [new() { Gloss = gloss, Sway = sway }, new() { Gloss = gloss, Sway = sway, IsTwoSided = true }];
 
     /// <summary>A light for sprites and particles, whose texture fades out inside their quads.</summary>
-    public static Material Light(Texture texture, float brightness = 1) => new(Shading.Unlit, Blend.Additive)
-    {
-        Texture = texture,
-        Color = Color.White.Shaded(brightness),
-        SkipsSamples = true,
-    };
+    public static Material Light(Texture texture, float brightness = 1) =>
+        Additive(texture, brightness, skipsSamples: true);
 
     /// <summary>A light for lines and trails, which are smoothed where they are thinner than a pixel.</summary>
     public static Material Line(Texture texture, float brightness = 1) =>
-        new(Shading.Unlit, Blend.Additive) { Texture = texture, Color = Color.White.Shaded(brightness) };
+        Additive(texture, brightness, skipsSamples: false);
 
     public static Material Glowing(Material material, Color emission, string property = Property.Emission)
     {
         material.SetColor(property, emission);
         return material;
     }
+
+    private static Material Additive(Texture texture, float brightness, bool skipsSamples) =>
+        new(Shading.Unlit, Blend.Additive)
+        {
+            Texture = texture,
+            Color = Color.White.Shaded(brightness),
+            SkipsSamples = skipsSamples,
+        };
 }

@@ -50,9 +50,11 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
         _quadProgram.Use();
         state.SetMode(blends: true, testsDepth: call.TestsDepth);
         Gl.BindTexture(TextureTarget.Texture2D, call.Texture);
-        state.Switch(EnableCap.Multisample, !call.SkipsSamples);
+        if (call.SkipsSamples)
+            Gl.Disable(EnableCap.Multisample);
         _quads.Draw(call.First, call.Count);
-        state.Switch(EnableCap.Multisample, true);
+        if (call.SkipsSamples)
+            Gl.Enable(EnableCap.Multisample);
     }
 
     private void PaintMesh(in DrawCall call)
