@@ -23,33 +23,21 @@ public static class Finish
     public static Material Ring { get; } = Light(GlowTextures.Ring);
     public static Material Wavelets { get; } = Light(GlowTextures.Wavelets);
     public static Material Flame { get; } = Light(GlowTextures.Flame);
-    public static Material Ribbon { get; } = Line(GlowTextures.Ribbon);
-    public static Material Comet { get; } = Line(GlowTextures.Comet, brightness: 1.3f);
+    public static Material Ribbon { get; } = Light(GlowTextures.Ribbon);
+    public static Material Comet { get; } = Light(GlowTextures.Comet, brightness: 1.3f);
     public static Material Embers { get; } = Light(GlowTextures.Embers, brightness: 1.45f);
 
     /// <summary>For a mesh baked by sides: its solid part, then the part whose backs show.</summary>
     public static Material[] BySides(float gloss, float sway = 0) =>
         [new() { Gloss = gloss, Sway = sway }, new() { Gloss = gloss, Sway = sway, IsTwoSided = true }];
 
-    /// <summary>A light for sprites and particles, whose texture fades out inside their quads.</summary>
+    /// <summary>A light for sprites, particles, lines and trails.</summary>
     public static Material Light(Texture texture, float brightness = 1) =>
-        Additive(texture, brightness, skipsSamples: true);
-
-    /// <summary>A light for lines and trails, which are smoothed where they are thinner than a pixel.</summary>
-    public static Material Line(Texture texture, float brightness = 1) =>
-        Additive(texture, brightness, skipsSamples: false);
+        new(Shading.Unlit, Blend.Additive) { Texture = texture, Color = Color.White.Shaded(brightness) };
 
     public static Material Glowing(Material material, Color emission, string property = Property.Emission)
     {
         material.SetColor(property, emission);
         return material;
     }
-
-    private static Material Additive(Texture texture, float brightness, bool skipsSamples) =>
-        new(Shading.Unlit, Blend.Additive)
-        {
-            Texture = texture,
-            Color = Color.White.Shaded(brightness),
-            SkipsSamples = skipsSamples,
-        };
 }

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Oskel.Desktop;
 
 /// <summary>
-/// Draws with OpenGL 3.3. Sky and water have no hard edges and go straight to the picture; the world is drawn apart,
-/// multisampled, and laid over them, which spares most pixels the cost of their samples.
+/// Draws with OpenGL 3.3. Sky and water have no hard edges and go straight to the picture; the world is drawn apart
+/// and laid over them, its edges smoothed on the way.
 /// </summary>
 public sealed partial class GlRenderer : IRenderer, IDisposable
 {

@@ -80,25 +80,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Light_that_skips_samples_is_never_drawn_along_with_light_that_does_not()
-    {
-        var eye = Scenes.Root.AddChild("Eye", new Vector3(0, 0, -500)).Add(new Camera { IsOrthographic = true });
-        var texture = new Texture(2, 2);
-        Material[] lights =
-        [
-            new(Shading.Unlit, Blend.Additive) { Texture = texture },
-            new(Shading.Unlit, Blend.Additive) { Texture = texture, SkipsSamples = true },
-        ];
-        foreach (var light in lights)
-            Scenes.Root.AddChild("Sprite").Add(new SpriteVisual { Material = light });
-
-        var plan = new DrawPlan();
-        plan.Make(Viewpoint.Of(eye));
-
-        Assert.Equivalent(lights, plan.World.ToArray().Select(step => step.Material));
-    }
-
-    [Fact]
     public void A_picture_survives_png_and_a_damaged_file_gives_none()
     {
         var picture = new Texture(3, 2) { [0, 0] = new(1, 0.2f, 0, 0.4f), [2, 1] = new(0, 0.6f, 1) };

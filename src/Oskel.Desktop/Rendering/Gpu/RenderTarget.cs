@@ -3,16 +3,14 @@ using Silk.NET.OpenGL;
 namespace Oskel.Desktop;
 
 /// <summary>A picture to draw into and then to read as a texture. It takes whatever size it is asked for.</summary>
-internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisampled = false)
+internal sealed unsafe class RenderTarget(GL gl, bool hasDepth)
 {
+    private const TextureTarget Kind = TextureTarget.Texture2D;
+
     private readonly uint _frame = gl.GenFramebuffer();
     private readonly uint _color = gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
     private (uint Width, uint Height) _size;
-
-    public int Samples { get; } = isMultisampled ? Math.Min(4, gl.GetInteger(GLEnum.MaxColorTextureSamples)) : 0;
-
-    private TextureTarget Kind => isMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
 
     public void DrawInto(Vector2 size)
     {
@@ -46,16 +44,8 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
     {
         var (width, height) = _size;
         BindAsTexture();
-        if (isMultisampled)
-        {
-            gl.TexImage2DMultisample(Kind, (uint)Samples, InternalFormat.Rgba8, width, height, true);
-        }
-        else
-        {
-            GpuTexture.Allocate(gl, width, height);
-            GpuTexture.SetSampling(gl, repeats: false, hasMipmaps: false);
-        }
-
+        GpuTexture.Allocate(gl, width, height);
+        GpuTexture.SetSampling(gl, repeats: false, hasMipmaps: false);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Kind, _color, 0);
         gl.BindTexture(Kind, 0);
         if (!hasDepth)
@@ -63,7 +53,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth, bool isMultisamp
 
         const RenderbufferTarget buffer = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(buffer, _depth);
-        gl.RenderbufferStorageMultisample(buffer, (uint)Samples, InternalFormat.DepthComponent24, width, height);
+        gl.RenderbufferStorage(buffer, InternalFormat.DepthComponent24, width, height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, FramebufferAttachment.DepthAttachment, buffer, _depth);
     }
 }

@@ -22,7 +22,6 @@ internal struct DrawCall
     public bool HidesBacks;
     public bool TurnsClockwise;
     public bool IsClipped;
-    public bool SkipsSamples;
 
     public Matrix4x4 Model;
     public Vector4 Tint;

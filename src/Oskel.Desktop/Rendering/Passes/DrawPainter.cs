@@ -50,11 +50,7 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
         _quadProgram.Use();
         state.SetMode(blends: true, testsDepth: call.TestsDepth);
         Gl.BindTexture(TextureTarget.Texture2D, call.Texture);
-        if (call.SkipsSamples)
-            Gl.Disable(EnableCap.Multisample);
         _quads.Draw(call.First, call.Count);
-        if (call.SkipsSamples)
-            Gl.Enable(EnableCap.Multisample);
     }
 
     private void PaintMesh(in DrawCall call)

@@ -32,7 +32,7 @@ internal sealed class DrawRecorder(Gpu gpu)
     {
         var material = step.Material;
         (call.First, call.Count, call.Texture) = (step.FirstQuad, step.QuadCount, gpu.NameOf(material.Texture));
-        (call.Blends, call.TestsDepth, call.SkipsSamples) = (true, !material.IgnoresDepth, material.SkipsSamples);
+        (call.Blends, call.TestsDepth) = (true, !material.IgnoresDepth);
     }
 
     private bool RecordMesh(MeshVisual visual, int part, Material material, ref DrawCall call)

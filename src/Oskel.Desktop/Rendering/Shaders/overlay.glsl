@@ -1,4 +1,5 @@
-// The world's layer. With CLEARS it is emptied where the world may draw; else its samples are averaged over the scene.
+// The world's layer, laid over the scene. Where its brightness or cover changes across a pixel, the pixel is blended
+// with its neighbours along the edge, which melts stair steps into a slope.
 
 VARYING vec2 place;
 
@@ -9,29 +10,43 @@ layout(location = 0) in vec2 inPosition;
 void main()
 {
     place = inPosition;
-#ifdef CLEARS
-    gl_Position = vec4(inPosition, 1.0, 1.0);
-#else
     gl_Position = vec4(inPosition, 0.0, 1.0);
-#endif
 }
 
 #else
 
-uniform sampler2DMS layer;
+uniform sampler2D layer;
 uniform vec3 veil;
+
+// Cover counts as well as brightness, so that a dark outline against an empty layer is found.
+float weigh(vec4 colour)
+{
+    return dot(colour.rgb, vec3(0.3, 0.59, 0.11)) + 0.35 * colour.a;
+}
+
+vec4 smoothed()
+{
+    vec2 texel = 1.0 / vec2(textureSize(layer, 0));
+    vec2 middle = gl_FragCoord.xy * texel;
+
+    // Each of these is the average of the four pixels round a corner of this one.
+    float upLeft = weigh(texture(layer, middle + vec2(-0.5, 0.5) * texel));
+    float upRight = weigh(texture(layer, middle + vec2(0.5, 0.5) * texel));
+    float downLeft = weigh(texture(layer, middle + vec2(-0.5, -0.5) * texel));
+    float downRight = weigh(texture(layer, middle + vec2(0.5, -0.5) * texel));
+
+    // Along the edge, at right angles to the change, and nowhere where nothing changes. The steeper the change across
+    // it, the shorter the reach.
+    vec2 along = vec2(upLeft + upRight - downLeft - downRight, upLeft + downLeft - upRight - downRight);
+    float damping = max((upLeft + upRight + downLeft + downRight) / 32.0, 1.0 / 128.0);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -4.0, 4.0) * texel / 6.0;
+    return 0.5 * (texture(layer, middle - along) + texture(layer, middle + along));
+}
 
 void main()
 {
-#ifdef CLEARS
-    pixel = vec4(0.0);
-#else
-    vec4 sum = vec4(0.0);
-    for (int i = 0; i < SAMPLES; i++)
-        sum += texelFetch(layer, ivec2(gl_FragCoord.xy), i);
-    pixel = sum / float(SAMPLES);
+    pixel = smoothed();
     pixel.rgb *= unveiled(veil, place);
-#endif
 }
 
 #endif

@@ -189,7 +189,7 @@ public sealed class DrawPlan
     }
 
     private static bool DrawAlike(Material a, Material b) =>
-        a.Texture == b.Texture && a.IgnoresDepth == b.IgnoresDepth && a.SkipsSamples == b.SkipsSamples;
+        a.Texture == b.Texture && a.IgnoresDepth == b.IgnoresDepth;
 
     private readonly record struct Entry(
         Visual Visual, Material Material, (Stage Stage, int Order, float Distance, long Serial, int Part) Rank);

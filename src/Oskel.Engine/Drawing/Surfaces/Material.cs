@@ -30,12 +30,6 @@ public sealed class Material(Shading shading = Shading.Lit, Blend blend = Blend.
     /// <summary>Draws the backs of a mesh's triangles too, for leaves, paper and wings.</summary>
     public bool IsTwoSided { get; init; }
 
-    /// <summary>
-    /// Fills each pixel once rather than at each of its samples: for sprites and particles whose texture fades out inside
-    /// their quads, which leaves no edges to smooth. A software renderer draws small triangles far faster so.
-    /// </summary>
-    public bool SkipsSamples { get; init; }
-
     /// <summary>Draws over solid things instead of being hidden by them.</summary>
     public bool IgnoresDepth { get; init; }
 
