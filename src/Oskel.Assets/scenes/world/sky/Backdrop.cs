@@ -8,13 +8,16 @@ public static class Backdrop
 {
     private const int StarCount = 900;
     private const float MoonRadius = 0.025f;
+    private const int HillSpans = 64;
 
     private static readonly Rect BehindTitle = new(new(-0.34f, 0.07f), new(0.34f, 0.29f));
 
     private static readonly Mesh SkyCard = Card(SkyPainting.Area).Bake();
-    private static readonly Mesh HillCard = Card(HillPainting.Area).Bake();
     private static readonly Mesh MoonCard = Card(Rect.Around(Night.MoonPlace, new(4 * MoonRadius))).Bake();
     private static readonly Mesh Stars = Shape.Repeat(StarCount, Star).Bake();
+
+    // Strips only as tall as the hills in each, since clear sky costs as much to lay over as the hills themselves.
+    private static readonly Lazy<Mesh> HillStrips = new(MakeHillStrips);
 
     /// <summary>The direction in the world of a place on the backdrop.</summary>
     public static Vector3 Towards(Vector2 place) => Stage.At(place.X, 1, place.Y);
@@ -37,7 +40,7 @@ public static class Backdrop
             ("Sky", SkyCard, sky, true),
             ("Stars", Stars, Layer(GlowTextures.Soft, Blend.Additive), false),
             ("Moon", MoonCard, Layer(SkyPainting.Moon, Blend.Alpha), false),
-            ("Hills", HillCard, Layer(HillPainting.Texture, Blend.Alpha), true),
+            ("Hills", HillStrips.Value, Layer(HillPainting.Texture, Blend.Alpha), true),
         ];
 
         var backdrop = parent.AddChild("Backdrop");
@@ -50,6 +53,15 @@ public static class Backdrop
 
     private static Material Layer(Texture texture, Blend blend) =>
         new(Shading.Sky, blend) { Texture = texture, Color = Night.Unexposed(Color.White) };
+
+    private static Mesh MakeHillStrips()
+    {
+        var (area, tops) = (HillPainting.Area, HillPainting.Tops(HillSpans));
+        var strips = Shape.Repeat(HillSpans, span => Card(new Rect(
+            new(float.Lerp(area.Min.X, area.Max.X, (float)span / HillSpans), area.Min.Y),
+            new(float.Lerp(area.Min.X, area.Max.X, (span + 1f) / HillSpans), tops[span]))));
+        return strips.Mapped(corner => (new Vector2(corner.Position.X, corner.Position.Z) - area.Min) / area.Size).Bake();
+    }
 
     private static Shape Card(Rect area) =>
         Shapes.Card(area.Width, area.Height).Rolled(90).Moved(area.Center.X, 1, area.Center.Y);

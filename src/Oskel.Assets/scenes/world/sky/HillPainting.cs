@@ -29,6 +29,25 @@ public static class HillPainting
 
     public static Texture Texture => Painting.Value;
 
+    /// <summary>
+    /// For each of so many equal spans across the painting, the height above which it is clear, with room for a
+    /// texture's smoothing to reach.
+    /// </summary>
+    public static float[] Tops(int spans)
+    {
+        const int smoothing = 2;
+        var tops = new float[spans];
+        for (int span = 0; span < spans; span++)
+        {
+            int highest = 0;
+            for (int column = span * Width / spans; column < (span + 1) * Width / spans; column++)
+                highest = Math.Max(highest, PaintedRows(column));
+            tops[span] = Area.Min.Y + Area.Height * Math.Min(highest + smoothing, Height) / Height;
+        }
+
+        return tops;
+    }
+
     private static Texture Paint()
     {
         var texture = new Texture(Width, Height);
@@ -62,6 +81,14 @@ public static class HillPainting
             texture[column, row] = (color + new Color(grain, grain, grain))
                 .WithAlpha(color.A * Falloff.Step(Area.Min.Y, 0, y));
         }
+    }
+
+    private static int PaintedRows(int column)
+    {
+        int rows = Height;
+        while (rows > 0 && Texture[column, rows - 1].A <= 0)
+            rows--;
+        return rows;
     }
 
     /// <summary>Mist gathers at a range's foot in drifting banks, deeper the farther off the range is.</summary>
