@@ -25,7 +25,8 @@ public sealed partial class GlRenderer
             yield return viewpoint =>
             {
                 DrawInto(null, App.ScreenSize);
-                _water.Show(viewpoint, Veil.None);
+                _water.Show(viewpoint);
+                _layer.RehearseOverLake(_water.Lake);
             };
             yield break;
         }

@@ -83,9 +83,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     }
 
     // A software renderer waits for a picture to be finished when it is first read, so all reading comes last. It then
-    // fills the water's many pixels while it is still being handed the meshes. Where the water's crests and the world's
-    // layer make every pixel of the picture between them, with no glow over them, they lay in the interface's veil too,
-    // and say so.
+    // fills the water's many pixels while it is still being handed the meshes. Where the lake fills the view, it and the
+    // world's layer are laid down together, each pixel once; with no glow over them, they lay in the interface's veil
+    // too, and say so.
     private bool DrawView(in Viewpoint viewpoint, RenderTarget? target, Veil? veil = null)
     {
         _plan.Make(viewpoint);
@@ -101,23 +101,30 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _layer.Begin(_plan, viewpoint);
         _world.Draw(_plan.World);
 
-        bool makesEveryPixel = _plan.Water is not null && !viewpoint.SeesSky && _plan.Over.IsEmpty;
-        var laidIn = veil is { } seen && makesEveryPixel ? seen : Veil.None;
+        bool isAllLake = _plan.Water is not null && !viewpoint.SeesSky;
+        var laidIn = veil is { } seen && isAllLake && _plan.Over.IsEmpty ? seen : Veil.None;
         DrawInto(target, viewpoint.Camera.PixelSize);
-        DrawBackground(viewpoint, laidIn);
-        _layer.Show(laidIn);
+        if (isAllLake)
+        {
+            _layer.ShowOverLake(laidIn, _water.Lake);
+        }
+        else
+        {
+            DrawBackground(viewpoint);
+            _layer.Show(laidIn);
+        }
+
         _world.Draw(_plan.Over);
         return laidIn != Veil.None;
     }
 
-    private void DrawBackground(in Viewpoint viewpoint, Veil veil)
+    private void DrawBackground(in Viewpoint viewpoint)
     {
-        if (_plan.Water is null || viewpoint.SeesSky)
-            _gpu.Clear(viewpoint.Camera.Background);
+        _gpu.Clear(viewpoint.Camera.Background);
         if (_plan.Water is null)
             _world.Draw(_plan.OnWater);
         else
-            _water.Show(viewpoint, veil);
+            _water.Show(viewpoint);
         _world.Draw(_plan.Sky);
     }
 

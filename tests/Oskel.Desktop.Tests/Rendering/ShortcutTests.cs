@@ -19,13 +19,13 @@ public sealed class ShortcutTests
     }
 
     [Fact]
-    public void The_screen_cover_holds_every_corner_that_is_in_sight_and_still_leaves_room()
+    public void The_screen_cover_holds_every_corner_in_sight_and_leaves_room_that_its_gaps_fill()
     {
         using var rig = GameRig.AtMainMenu();
         var (camera, plan, cover) = (Camera.Main!, new DrawPlan(), new ScreenCover());
         plan.Make(Viewpoint.Of(camera));
         cover.Make(plan, Viewpoint.Of(camera));
-        var covered = cover.Corners.ToArray().Chunk(4).Select(corners => new Rect(corners[0], corners[2])).ToList();
+        var covered = Rectangles(cover.Corners);
 
         var inSight = plan.World.ToArray().SelectMany(CornersOf).Select(camera.ToScreen).Where(pixel => pixel.Z > 0)
             .Select(pixel => pixel.XY() / App.ScreenSize * 2 - Vector2.One)
@@ -34,6 +34,10 @@ public sealed class ShortcutTests
         Assert.NotEmpty(inSight);
         Assert.DoesNotContain(inSight, point => !covered.Exists(area => area.Contains(point)));
         Assert.InRange(covered.Sum(area => area.Width * area.Height) / 4, 0, 0.9);
+        Assert.Equal(4, covered.Concat(Rectangles(cover.Gaps)).Sum(area => area.Width * area.Height), 4);
+
+        static List<Rect> Rectangles(ReadOnlySpan<Vector2> corners) =>
+            corners.ToArray().Chunk(4).Select(corner => new Rect(corner[0], corner[2])).ToList();
 
         IEnumerable<Vector3> CornersOf(DrawStep step) => step.Mesh is { } visual
             ? visual.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, visual.Owner.WorldMatrix))

@@ -55,10 +55,10 @@ internal sealed class WaterPass(Gpu gpu)
         FillBelowHorizon(viewpoint, size);
     }
 
-    /// <summary>Enlarges the small picture into the current target, under a veil.</summary>
-    public void Show(in Viewpoint viewpoint, Veil veil)
+    /// <summary>Enlarges the small picture into the current target, below the horizon.</summary>
+    public void Show(in Viewpoint viewpoint)
     {
-        _crests.Use().Set("veil", veil.AsVector3());
+        _crests.Use();
         Lake.BindAsTexture();
         FillBelowHorizon(viewpoint, viewpoint.Camera.PixelSize);
     }

@@ -25,6 +25,13 @@ float unveiled(vec3 veil, vec2 place)
     return 1.0 - veil.x * smoothstep(veil.y, veil.z, length(place));
 }
 
+// The lake, drawn small and soft, with its crests: a ripple that leans far enough catches more of whatever light is
+// there.
+vec3 crested(vec4 lake)
+{
+    return lake.rgb * (1.0 + 0.55 * smoothstep(0.5, 0.72, lake.a));
+}
+
 // Up to half a step of the screen's brightness either way, which breaks bands into grain too fine to see.
 float dither()
 {

@@ -1,5 +1,4 @@
-// Enlarges the softly drawn lake and adds its crests: a ripple that leans far enough catches more of whatever light is
-// there.
+// Enlarges the softly drawn lake and adds its crests.
 
 VARYING vec2 uv;
 
@@ -14,13 +13,10 @@ void main()
 #else
 
 uniform sampler2D lake;
-uniform vec3 veil;
 
 void main()
 {
-    vec4 water = texture(lake, uv);
-    float crest = 0.55 * smoothstep(0.5, 0.72, water.a);
-    pixel = vec4(water.rgb * (1.0 + crest) * unveiled(veil, uv * 2.0 - 1.0) + dither(), 1.0);
+    pixel = vec4(crested(texture(lake, uv)) + dither(), 1.0);
 }
 
 #endif

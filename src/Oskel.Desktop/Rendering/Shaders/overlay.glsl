@@ -1,5 +1,6 @@
 // The world's layer, laid over the scene. Where its brightness or cover changes across a pixel, the pixel is blended
-// with its neighbours along the edge, which melts stair steps into a slope.
+// with its neighbours along the edge, which melts stair steps into a slope. OVER_LAKE lays it over the lake instead,
+// and LAKE_ONLY shows the lake alone, so that together they fill each pixel once.
 
 VARYING vec2 place;
 
@@ -16,6 +17,7 @@ void main()
 #else
 
 uniform sampler2D layer;
+uniform sampler2D lake;
 uniform vec3 veil;
 
 // Cover counts as well as brightness, so that a dark outline against an empty layer is found.
@@ -45,8 +47,16 @@ vec4 smoothed()
 
 void main()
 {
+#if defined(LAKE_ONLY)
+    pixel = vec4(crested(texture(lake, place * 0.5 + 0.5)) * unveiled(veil, place) + dither(), 1.0);
+#elif defined(OVER_LAKE)
+    vec4 world = smoothed();
+    vec3 light = world.rgb + (1.0 - world.a) * crested(texture(lake, place * 0.5 + 0.5));
+    pixel = vec4(light * unveiled(veil, place) + dither(), 1.0);
+#else
     pixel = smoothed();
     pixel.rgb *= unveiled(veil, place);
+#endif
 }
 
 #endif

@@ -12,9 +12,13 @@ public sealed class ScreenCover
     /// <summary>One bit for each cell.</summary>
     private readonly ulong[] _rows = new ulong[Rows];
     private readonly List<Vector2> _corners = new(2 * Columns * Rows);
+    private readonly List<Vector2> _gaps = new(2 * Columns * Rows);
 
     /// <summary>Four for each rectangle, going round it. The screen runs from -1 to 1.</summary>
     public ReadOnlySpan<Vector2> Corners => CollectionsMarshal.AsSpan(_corners);
+
+    /// <summary>The same for the rest of the screen.</summary>
+    public ReadOnlySpan<Vector2> Gaps => CollectionsMarshal.AsSpan(_gaps);
 
     public void Make(DrawPlan plan, in Viewpoint viewpoint)
     {
@@ -29,6 +33,7 @@ public sealed class ScreenCover
         }
 
         _corners.Clear();
+        _gaps.Clear();
         for (int row = 0; row < Rows; row++)
             AddRuns(row);
     }
@@ -76,15 +81,18 @@ public sealed class ScreenCover
 
     private void AddRuns(int row)
     {
-        for (int column = 0; column < Columns; column++)
+        for (int start = 0; start < Columns;)
         {
-            int start = column;
-            while (column < Columns && (_rows[row] >> column & 1) != 0)
-                column++;
-            if (column > start)
-                _corners.AddRange(At(start, row), At(column, row), At(column, row + 1), At(start, row + 1));
+            bool isMarked = IsMarked(row, start);
+            int end = start + 1;
+            while (end < Columns && IsMarked(row, end) == isMarked)
+                end++;
+            (isMarked ? _corners : _gaps).AddRange(At(start, row), At(end, row), At(end, row + 1), At(start, row + 1));
+            start = end;
         }
     }
+
+    private bool IsMarked(int row, int column) => (_rows[row] >> column & 1) != 0;
 
     private static Vector2 At(int column, int row) => new Vector2(column, row) / Cells * 2 - Vector2.One;
 }
