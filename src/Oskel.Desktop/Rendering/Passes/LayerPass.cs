@@ -8,7 +8,8 @@ namespace Oskel.Desktop;
 /// </summary>
 /// <remarks>
 /// A software renderer fills each pixel of a multisampled picture at each of its samples, which costs it a fifth more
-/// in all than smoothing a plain one as it is laid over. Each pass over the screen costs it about as much again.
+/// in all than smoothing a plain one as it is laid over. It pays for every pixel filled as well, so where the lake fills
+/// the view, the lake and the layer over it are laid down together, each pixel once.
 /// </remarks>
 internal sealed class LayerPass
 {
