@@ -30,9 +30,8 @@ internal sealed class DrawRecorder(Gpu gpu)
 
     private void RecordQuads(in DrawStep step, ref DrawCall call)
     {
-        var material = step.Material;
-        (call.First, call.Count, call.Texture) = (step.FirstQuad, step.QuadCount, gpu.NameOf(material.Texture));
-        (call.Blends, call.TestsDepth) = (true, !material.IgnoresDepth);
+        (call.First, call.Count, call.Texture) = (step.FirstQuad, step.QuadCount, gpu.NameOf(step.Material.Texture));
+        (call.Blends, call.TestsDepth) = (true, !step.Material.IgnoresDepth);
     }
 
     private bool RecordMesh(MeshVisual visual, int part, Material material, ref DrawCall call)

@@ -45,14 +45,18 @@ vec4 smoothed()
     return 0.5 * (texture(layer, middle - along) + texture(layer, middle + along));
 }
 
+vec3 lakeHere()
+{
+    return crested(texture(lake, place * 0.5 + 0.5));
+}
+
 void main()
 {
 #if defined(LAKE_ONLY)
-    pixel = vec4(crested(texture(lake, place * 0.5 + 0.5)) * unveiled(veil, place) + dither(), 1.0);
+    pixel = vec4(lakeHere() * unveiled(veil, place) + dither(), 1.0);
 #elif defined(OVER_LAKE)
     vec4 world = smoothed();
-    vec3 light = world.rgb + (1.0 - world.a) * crested(texture(lake, place * 0.5 + 0.5));
-    pixel = vec4(light * unveiled(veil, place) + dither(), 1.0);
+    pixel = vec4((world.rgb + (1.0 - world.a) * lakeHere()) * unveiled(veil, place) + dither(), 1.0);
 #else
     pixel = smoothed();
     pixel.rgb *= unveiled(veil, place);

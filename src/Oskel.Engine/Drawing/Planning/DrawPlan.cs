@@ -188,8 +188,7 @@ public sealed class DrawPlan
             steps.Add(new DrawStep(material, null, 0, first, count));
     }
 
-    private static bool DrawAlike(Material a, Material b) =>
-        a.Texture == b.Texture && a.IgnoresDepth == b.IgnoresDepth;
+    private static bool DrawAlike(Material a, Material b) => a.Texture == b.Texture && a.IgnoresDepth == b.IgnoresDepth;
 
     private readonly record struct Entry(
         Visual Visual, Material Material, (Stage Stage, int Order, float Distance, long Serial, int Part) Rank);

@@ -70,7 +70,7 @@ public sealed class ScreenCover
         if (ahead == 0 || min.X > 1 || min.Y > 1 || max.X < -1 || max.Y < -1)
             return;
 
-        // The margin takes in every pixel of which the shape may touch a single sample.
+        // The margin takes in every pixel that the shape may touch, and those beside it that smoothing blends it into.
         var margin = new Vector2(0.13f);
         var first = Vector2.Clamp((min + Vector2.One) / 2 * Cells - margin, Vector2.Zero, Cells - Vector2.One);
         var last = Vector2.Clamp((max + Vector2.One) / 2 * Cells + margin, Vector2.Zero, Cells - Vector2.One);

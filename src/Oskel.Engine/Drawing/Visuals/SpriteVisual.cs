@@ -30,8 +30,8 @@ public sealed class SpriteVisual : FlatVisual
     public bool LiesOnWater { get; init; }
 
     /// <summary>
-    /// Lays it over all of the world, for the broad halo round a lamp, which little can stand in front of. A software
-    /// renderer would pay for each of its pixels at every sample of the world's layer.
+    /// Lays it over all of the world, for the broad halo round a lamp, which little can stand in front of. Kept off the
+    /// world's layer, it neither widens the part of the screen that the layer is laid over nor is filled twice.
     /// </summary>
     public bool GlowsOver { get; init; }
 
