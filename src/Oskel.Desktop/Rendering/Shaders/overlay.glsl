@@ -26,21 +26,28 @@ float weigh(vec4 colour)
     return dot(colour.rgb, vec3(0.3, 0.59, 0.11)) + 0.35 * colour.a;
 }
 
+// Each pixel of a block of two by two reads the average of the four pixels round its outer corner, and takes the
+// other three corners from its neighbours in the block, so that the block reads four corners instead of sixteen.
 vec4 smoothed()
 {
     vec2 texel = 1.0 / vec2(textureSize(layer, 0));
     vec2 middle = gl_FragCoord.xy * texel;
+    vec2 side = mod(floor(gl_FragCoord.xy), 2.0) * 2.0 - 1.0; // -1 left or below in the block, 1 right or above
+    float corner = weigh(texture(layer, middle + side * 0.5 * texel));
 
-    // Each of these is the average of the four pixels round a corner of this one.
-    float upLeft = weigh(texture(layer, middle + vec2(-0.5, 0.5) * texel));
-    float upRight = weigh(texture(layer, middle + vec2(0.5, 0.5) * texel));
-    float downLeft = weigh(texture(layer, middle + vec2(-0.5, -0.5) * texel));
-    float downRight = weigh(texture(layer, middle + vec2(0.5, -0.5) * texel));
+    // Differences within a row or a column, and how the rows' differences differ, give the block's sums.
+    float acrossRow = dFdx(corner);
+    float acrossColumn = dFdy(corner);
+    float twist = dFdy(acrossRow);
+    float rightward = 2.0 * acrossRow - side.y * twist;
+    float upward = 2.0 * acrossColumn - side.x * twist;
+    float row = 2.0 * corner - side.x * acrossRow;
+    float block = 2.0 * row - side.y * dFdy(row);
 
     // Along the edge, at right angles to the change, and nowhere where nothing changes. The steeper the change across
     // it, the shorter the reach.
-    vec2 along = vec2(upLeft + upRight - downLeft - downRight, upLeft + downLeft - upRight - downRight);
-    float damping = max((upLeft + upRight + downLeft + downRight) / 32.0, 1.0 / 128.0);
+    vec2 along = vec2(upward, -rightward);
+    float damping = max(block / 32.0, 1.0 / 128.0);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -4.0, 4.0) * texel / 6.0;
     return 0.5 * (texture(layer, middle - along) + texture(layer, middle + along));
 }
