@@ -64,7 +64,7 @@ public sealed partial class GlRenderer
 
         bool isOverLayer = step.Material.Shading == Shading.Sky || visual is SpriteVisual { GlowsOver: true };
         DrawInto(isOverLayer ? null : _layer.Target, App.ScreenSize);
-        _world.Draw([step]);
+        _world.Rehearse(step);
     }
 
     // It holds megabytes, and comes back if it is needed again. Not every driver for OpenGL 3.3 has the call.

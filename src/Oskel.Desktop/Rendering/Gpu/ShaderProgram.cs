@@ -7,7 +7,7 @@ internal sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly Dictionary<string, int> _locations = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
 
     public ShaderProgram(GL gl, string name, params string[] switches)
     {
@@ -21,6 +21,7 @@ internal sealed unsafe class ShaderProgram
         gl.DetachShader(_handle, fragment);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new DisplayException($"the shader \"{name}\" did not link: {gl.GetProgramInfoLog(_handle)}");
+        FindUniforms();
     }
 
     public ShaderProgram Use()
@@ -53,9 +54,20 @@ internal sealed unsafe class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    private int Locate(string name) => _locations.TryGetValue(name, out int location)
-        ? location
-        : _locations[name] = _gl.GetUniformLocation(_handle, name);
+    // A uniform that the compiler found no use for has no place, and setting it does nothing.
+    private int Locate(string name) => _locations.GetValueOrDefault(name, -1);
+
+    // All at once, so that a program first used as the game plays asks the driver for nothing and allocates nothing.
+    private void FindUniforms()
+    {
+        int count = _gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms);
+        for (uint index = 0; index < count; index++)
+        {
+            string name = _gl.GetActiveUniform(_handle, index, out _, out _);
+            _locations[name.EndsWith("[0]", StringComparison.Ordinal) ? name[..^3] : name] =
+                _gl.GetUniformLocation(_handle, name);
+        }
+    }
 
     private uint Attach(ShaderType type, string source, string name)
     {

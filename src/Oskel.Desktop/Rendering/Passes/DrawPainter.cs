@@ -11,7 +11,11 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
     /// <summary>A software renderer's other cores sit idle until they are handed what has been set up so far.</summary>
     private const int TrianglesPerHandover = 10_000;
 
-    private readonly Dictionary<(Shading, bool IsTextured), ShaderProgram> _programs = [];
+    /// <summary>The moon and the lamp, which light all of a puzzle. Meshes lit by so many have a program of their own.
+    /// </summary>
+    public const int UsualLightCount = 2;
+
+    private readonly Dictionary<(Shading, bool IsTextured, bool HasUsualLights), ShaderProgram> _programs = [];
     private readonly QuadBuffer _quads = new(state.Gl, 3, 2, 4);
     private readonly ShaderProgram _quadProgram = new(state.Gl, "quad");
     private Matrix4x4 _projection;
@@ -58,7 +62,7 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
         state.SetMode(call.Blends, call.TestsDepth, call.WritesDepth, call.HidesBacks);
         Gl.FrontFace(call.TurnsClockwise ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
-        var program = ProgramFor(call.Shading, call.IsTextured).Use();
+        var program = ProgramFor(call).Use();
         program.Set("projection", _projection);
         program.Set("model", call.Model);
         program.Set("tint", call.Tint);
@@ -88,12 +92,24 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
         program.Set("finish", lighting.Finish);
     }
 
-    private ShaderProgram ProgramFor(Shading shading, bool isTextured)
+    private ShaderProgram ProgramFor(in DrawCall call)
     {
-        if (_programs.TryGetValue((shading, isTextured), out var program))
-            return program;
+        bool hasUsualLights = call.Shading == Shading.Lit && call.Lighting.Count == UsualLightCount;
+        var kind = (call.Shading, call.IsTextured, hasUsualLights);
+        if (!_programs.ContainsKey(kind))
+            MakePrograms(call.Shading, call.IsTextured);
+        return _programs[kind];
+    }
 
-        string name = shading.ToString().ToUpperInvariant();
-        return _programs[(shading, isTextured)] = new ShaderProgram(Gl, "mesh", name, isTextured ? "TEXTURED" : "PLAIN");
+    // Both of a lit pair at once, so that a mesh whose lights change in number makes nothing new as it plays.
+    private void MakePrograms(Shading shading, bool isTextured)
+    {
+        string name = shading.ToString().ToUpperInvariant(), texturing = isTextured ? "TEXTURED" : "PLAIN";
+        _programs[(shading, isTextured, false)] = new ShaderProgram(Gl, "mesh", name, texturing);
+        if (shading == Shading.Lit)
+        {
+            _programs[(shading, isTextured, true)] =
+                new ShaderProgram(Gl, "mesh", name, texturing, $"LIGHT_COUNT {UsualLightCount}");
+        }
     }
 }

@@ -28,6 +28,21 @@ internal sealed class DrawRecorder(Gpu gpu)
         }
     }
 
+    /// <summary>
+    /// Records one step to rehearse. A lit one is recorded twice, with the usual number of lights and without, since
+    /// each has a program of its own.
+    /// </summary>
+    public void RecordRehearsal(in DrawStep step, List<DrawCall> calls)
+    {
+        Record([step], calls);
+        if (calls is not [.., { Shading: Shading.Lit } lit])
+            return;
+
+        bool isUsual = lit.Lighting.Count == DrawPainter.UsualLightCount;
+        lit.Lighting.Count = isUsual ? 1 : DrawPainter.UsualLightCount;
+        calls.Add(lit);
+    }
+
     private void RecordQuads(in DrawStep step, ref DrawCall call)
     {
         (call.First, call.Count, call.Texture) = (step.FirstQuad, step.QuadCount, gpu.NameOf(step.Material.Texture));
@@ -100,6 +115,10 @@ internal sealed class DrawRecorder(Gpu gpu)
                 ? new Vector4(light.Owner.Position - _viewpoint.Eye, 1)
                 : new Vector4(-light.Owner.Forward, 0);
         }
+
+        // A dark light from straight above, so that a program that reads past the count adds nothing.
+        for (int i = lighting.Count; i < lights.Length; i++)
+            (lighting.Colors[i], lighting.Places[i]) = (Vector4.Zero, new Vector4(Vector3.UnitZ, 0));
 
         Matrix4x4.Invert(model, out var inverse);
         lighting.NormalMatrix = Matrix4x4.Transpose(inverse);

@@ -49,7 +49,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         var mirrored = viewpoint.MirroredAt(0);
         _recorder.Begin(mirrored, null);
         _calls.Clear();
-        _recorder.Record([step], _calls);
+        _recorder.RecordRehearsal(step, _calls);
         DrawAtOnce(new MirrorJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
     }
 

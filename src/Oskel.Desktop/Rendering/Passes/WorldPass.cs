@@ -21,6 +21,14 @@ internal sealed class WorldPass(Gpu gpu)
         _painter.Paint(CollectionsMarshal.AsSpan(_calls));
     }
 
+    /// <summary>Draws one step as a rehearsal, in each way that it may later be drawn.</summary>
+    public void Rehearse(in DrawStep step)
+    {
+        _calls.Clear();
+        _recorder.RecordRehearsal(step, _calls);
+        _painter.Paint(CollectionsMarshal.AsSpan(_calls));
+    }
+
     private void Begin(in Viewpoint viewpoint, WaterVisual? water, ReadOnlySpan<QuadVertex> quads)
     {
         _recorder.Begin(viewpoint, water);

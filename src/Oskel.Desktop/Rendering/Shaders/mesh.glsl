@@ -24,7 +24,12 @@ uniform vec3 wind; // reach, the reciprocal of the mesh's height, phase
 
 #ifdef LIT
 
+// A software renderer runs a loop of a length known here far faster than one that a uniform sets.
+#ifdef LIGHT_COUNT
+const int lightCount = LIGHT_COUNT;
+#else
 uniform int lightCount;
+#endif
 uniform vec4 lightPlaces[4]; // a position with w 1, or the way to the light with w 0
 uniform vec4 lightColors[4]; // w is the reciprocal of the range
 uniform vec3 ambient;
