@@ -71,6 +71,23 @@ public sealed class RendererTests : IDisposable
         AssertShows((0, 0, new(0, 0.97f, 0.55f)), (60, 0, Red));
     }
 
+    // Two lights take a program of their own, one light the general one.
+    [Fact]
+    public void A_second_lamp_adds_its_colour_and_leaves_the_first_lamps_as_it_was()
+    {
+        var matte = new Material { Gloss = 0 };
+        At(0, 0, -10_000).Add(new Light { Color = Green.Shaded(0.5f), Range = 1e6f });
+        At(-60, 0, -30).Add(new Light { Color = Red, Range = 100 });
+        AddSquare(At(-60, 0, 0), Color.White, matte);
+        AddSquare(At(70, 0, 0), Color.White, matte);
+
+        var picture = _host.Photograph();
+        var (twoLamps, oneLamp) = (picture[40, 100].Rgb, picture[170, 100].Rgb);
+
+        Assert.Equal(oneLamp.Y, twoLamps.Y, 0.03f);
+        Assert.True(twoLamps.X > oneLamp.X + 0.2f, $"{twoLamps} against {oneLamp}.");
+    }
+
     [Fact]
     public void A_sprite_shows_its_cell_of_an_atlas_and_follows_changes_to_it()
     {
