@@ -11,7 +11,8 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
     /// <summary>A software renderer's other cores sit idle until they are handed what has been set up so far.</summary>
     private const int TrianglesPerHandover = 10_000;
 
-    /// <summary>The moon and the lamp, which light all of a puzzle. Meshes lit by so many have a program of their own.
+    /// <summary>
+    /// The moon and the lamp, which light all of a puzzle. Meshes lit by so many have a program of their own.
     /// </summary>
     public const int UsualLightCount = 2;
 
@@ -96,8 +97,10 @@ internal sealed class DrawPainter(GlState state, bool isSoftware, Func<GpuMesh, 
     {
         bool hasUsualLights = call.Shading == Shading.Lit && call.Lighting.Count == UsualLightCount;
         var kind = (call.Shading, call.IsTextured, hasUsualLights);
-        if (!_programs.ContainsKey(kind))
-            MakePrograms(call.Shading, call.IsTextured);
+        if (_programs.TryGetValue(kind, out var program))
+            return program;
+
+        MakePrograms(call.Shading, call.IsTextured);
         return _programs[kind];
     }
 
