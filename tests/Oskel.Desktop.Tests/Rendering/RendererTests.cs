@@ -146,8 +146,9 @@ public sealed class RendererTests : IDisposable
         Assert.True(shown[100, 65].R > 0.4f);
         Assert.Equal(_host.Photograph().Pixels, shown.Pixels);
 
-        // The image for a frame is drawn during the one before it.
+        // The image for a frame is drawn during the one before it, and while the view is still, during every other.
         sprite.Owner.Position = new Vector3(0, 0, 500);
+        _host.Step();
         _host.Step();
         _host.Step();
         Assert.True(renderer.Gl.ReadUnseen()[100, 65].R < 0.2f);

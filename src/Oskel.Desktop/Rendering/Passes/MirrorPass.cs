@@ -7,15 +7,11 @@ namespace Oskel.Desktop;
 /// </summary>
 internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
 {
-    // Either shifts the picture by about half a pixel.
-    private const float UnnoticedMove = 0.3f;
-    private const float UnnoticedTurn = 0.0007f;
-
     private readonly DrawRecorder _recorder = new(gpu);
-    private readonly MirrorPainter _painter = new(gpu, context);
+    private readonly SidePainter _painter = new(gpu, context, "Mirror");
     private readonly DrawPlan _plan = new();
     private readonly List<DrawCall> _calls = new(256);
-    private (long Frame, Viewpoint Viewpoint)? _drawn;
+    private DrawnFor? _drawn;
     private bool _isStill;
 
     /// <summary>The image for this frame, or none when the water mirrors nothing.</summary>
@@ -25,7 +21,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         if (MirrorOf(water) is not { } mirror)
             return null;
 
-        _isStill = gpu.IsSoftware && _drawn is var (frame, from) && frame == Clock.Frame - 1 && Alike(from, viewpoint);
+        _isStill = gpu.IsSoftware && _drawn?.StillServes(viewpoint) == true;
         if (_isStill)
             return drawnAhead;
 
@@ -33,10 +29,19 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         return _painter.Finish();
     }
 
-    /// <summary>Starts on the image for the next frame, unless this one has drawn its own.</summary>
+    /// <summary>
+    /// Starts on the image for the next frame, unless this one has drawn its own. While the view stays still, the next
+    /// frame on every other one shows the image before: the ripples break it up, so that at half the frame rate it
+    /// moves as smoothly to the eye, and the mirror costs half as much.
+    /// </summary>
     public void DrawAhead(WaterVisual? water, in Viewpoint viewpoint)
     {
-        if (_isStill && MirrorOf(water) is { } mirror)
+        if (!_isStill || MirrorOf(water) is not { } mirror)
+            return;
+
+        if (Clock.Frame % 2 == 0)
+            _drawn = _drawn!.Value with { Frame = Clock.Frame };
+        else
             Draw(water!, mirror, viewpoint);
     }
 
@@ -50,7 +55,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         _recorder.Begin(mirrored, null);
         _calls.Clear();
         _recorder.RecordRehearsal(step, _calls);
-        DrawAtOnce(new MirrorJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
+        DrawAtOnce(new PaintJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
     }
 
     /// <summary>A tiny image with nothing in it, for rehearsing the water.</summary>
@@ -58,7 +63,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
     {
         _painter.Finish();
         _calls.Clear();
-        return DrawAtOnce(new MirrorJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
+        return DrawAtOnce(new PaintJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
     }
 
     public void Dispose() => _painter.Dispose();
@@ -66,13 +71,8 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
     private static WaterMirror? MirrorOf(WaterVisual? water) =>
         water is { Reflection: > 0 } && water.Owner.Find<WaterMirror>() is { IsRunning: true } mirror ? mirror : null;
 
-    private static bool Alike(in Viewpoint a, in Viewpoint b) =>
-        Vector3.Distance(a.Eye, b.Eye) < UnnoticedMove
-        && Vector3.Distance(a.Forward, b.Forward) + Vector3.Distance(a.Right, b.Right)
-        + Vector2.Distance(a.HalfExtent, b.HalfExtent) < UnnoticedTurn;
-
     // What a rehearsal draws is no image of the world, so the next frame draws its own.
-    private RenderTarget DrawAtOnce(in MirrorJob job)
+    private RenderTarget DrawAtOnce(in PaintJob job)
     {
         Forget();
         _painter.Paint(job);
@@ -92,7 +92,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
 
         float stretch = MathF.Sqrt(viewpoint.Camera.Aspect);
         var size = new Vector2(stretch, 1 / stretch) * mirror.TextureSize;
-        _painter.Paint(new MirrorJob(_calls, _plan, mirrored.Projection, mirrored.Eye, size));
-        _drawn = (Clock.Frame, viewpoint);
+        _painter.Paint(new PaintJob(_calls, _plan, mirrored.Projection, mirrored.Eye, size));
+        _drawn = DrawnFor.Now(viewpoint);
     }
 }
