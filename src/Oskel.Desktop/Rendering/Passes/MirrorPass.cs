@@ -8,7 +8,7 @@ namespace Oskel.Desktop;
 internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
 {
     private readonly DrawRecorder _recorder = new(gpu);
-    private readonly SidePainter _painter = new(gpu, context, "Mirror");
+    private readonly MirrorPainter _painter = new(gpu, context);
     private readonly DrawPlan _plan = new();
     private readonly List<DrawCall> _calls = new(256);
     private DrawnFor? _drawn;
@@ -55,7 +55,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         _recorder.Begin(mirrored, null);
         _calls.Clear();
         _recorder.RecordRehearsal(step, _calls);
-        DrawAtOnce(new PaintJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
+        DrawAtOnce(new MirrorJob(_calls, null, mirrored.Projection, mirrored.Eye, null));
     }
 
     /// <summary>A tiny image with nothing in it, for rehearsing the water.</summary>
@@ -63,7 +63,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
     {
         _painter.Finish();
         _calls.Clear();
-        return DrawAtOnce(new PaintJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
+        return DrawAtOnce(new MirrorJob(_calls, null, Matrix4x4.Identity, Vector3.Zero, new Vector2(3)));
     }
 
     public void Dispose() => _painter.Dispose();
@@ -72,7 +72,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
         water is { Reflection: > 0 } && water.Owner.Find<WaterMirror>() is { IsRunning: true } mirror ? mirror : null;
 
     // What a rehearsal draws is no image of the world, so the next frame draws its own.
-    private RenderTarget DrawAtOnce(in PaintJob job)
+    private RenderTarget DrawAtOnce(in MirrorJob job)
     {
         Forget();
         _painter.Paint(job);
@@ -92,7 +92,7 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
 
         float stretch = MathF.Sqrt(viewpoint.Camera.Aspect);
         var size = new Vector2(stretch, 1 / stretch) * mirror.TextureSize;
-        _painter.Paint(new PaintJob(_calls, _plan, mirrored.Projection, mirrored.Eye, size));
+        _painter.Paint(new MirrorJob(_calls, _plan, mirrored.Projection, mirrored.Eye, size));
         _drawn = DrawnFor.Now(viewpoint);
     }
 }

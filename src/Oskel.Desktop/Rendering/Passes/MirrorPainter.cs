@@ -3,16 +3,16 @@ using System.Runtime.InteropServices;
 
 namespace Oskel.Desktop;
 
-/// <summary>What one picture takes: its calls, the plan that holds their quads, and the size to draw at.</summary>
-internal readonly record struct PaintJob(
+/// <summary>What one mirror image takes: its calls, the plan that holds their quads, and the size to draw at.</summary>
+internal readonly record struct MirrorJob(
     List<DrawCall> Calls, DrawPlan? Plan, Matrix4x4 Projection, Vector3 Eye, Vector2? Size);
 
 /// <summary>
-/// Draws into two pictures by turns, so that one can be read while the next is drawn. Given a context of its own, it
-/// draws on a thread of its own, which leaves the game's thread to hand over the rest of the frame; without one, it
-/// draws at once.
+/// Draws mirror images into two pictures by turns, so that one can be read while the next is drawn. Given a context of
+/// its own, it draws on a thread of its own, which leaves the game's thread to hand over the rest of the frame;
+/// without one, it draws at once.
 /// </summary>
-internal sealed class SidePainter : IDisposable
+internal sealed class MirrorPainter : IDisposable
 {
     private static readonly QuadVertex[] NoQuads = new QuadVertex[4];
 
@@ -24,27 +24,25 @@ internal sealed class SidePainter : IDisposable
     private GlState _state = null!;
     private DrawPainter _painter = null!;
     private RenderTarget[] _images = [];
-    private PaintJob _job;
+    private MirrorJob _job;
     private int _front;
     private bool _isPainting;
     private bool _isClosing;
     private ExceptionDispatchInfo? _failure;
 
-    /// <param name="name">What it draws, for its thread's name and its warnings.</param>
-    public SidePainter(Gpu gpu, GlContext? context, string name)
+    public MirrorPainter(Gpu gpu, GlContext? context)
     {
         if (context is not null)
         {
             _context = context;
-            _thread = new Thread(() => Serve(gpu.Gl)) { Name = name, IsBackground = true };
+            _thread = new Thread(() => Serve(gpu.Gl)) { Name = "Mirror", IsBackground = true };
             _thread.Start();
             _done.Wait();
             if (_failure is null)
                 return;
 
             // Then the game's own thread draws the images.
-            string reason = _failure.SourceException.Message;
-            Log.Warning($"The {name.ToLowerInvariant()} is drawn without a thread of its own: {reason}");
+            Log.Warning($"The mirror is drawn without a thread of its own: {_failure.SourceException.Message}");
             _thread.Join();
             (_thread, _failure) = (null, null);
             context.Dispose();
@@ -54,7 +52,7 @@ internal sealed class SidePainter : IDisposable
     }
 
     /// <summary>Starts drawing into the picture that is not being read.</summary>
-    public void Paint(in PaintJob job)
+    public void Paint(in MirrorJob job)
     {
         _job = job;
         _isPainting = true;
