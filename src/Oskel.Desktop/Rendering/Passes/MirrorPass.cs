@@ -30,9 +30,9 @@ internal sealed class MirrorPass(Gpu gpu, GlContext? context) : IDisposable
     }
 
     /// <summary>
-    /// Starts on the image for the next frame, unless this one has drawn its own. While the view stays still, the next
-    /// frame on every other one shows the image before: the ripples break it up, so that at half the frame rate it
-    /// moves as smoothly to the eye, and the mirror costs half as much.
+    /// Starts on the image for the next frame, unless this one has drawn its own. While the view stays still, it does so
+    /// on every other frame, and the frames between show the image before: the ripples break the reflection up, so that
+    /// at half the frame rate it moves as smoothly to the eye, for half the cost.
     /// </summary>
     public void DrawAhead(WaterVisual? water, in Viewpoint viewpoint)
     {
