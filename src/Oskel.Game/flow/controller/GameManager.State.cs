@@ -17,6 +17,10 @@ public sealed partial class GameManager
                 playerData.invalidateCurrentPuzzleSession(puzzleManager);
             setPuzzleSessionCheckEnabled(value == GameMenuState.Puzzle);
 
+            // A player who goes elsewhere while a puzzle is built has chosen against it.
+            if (value != gameState)
+                _puzzleToActivateOnLoad = 0;
+
             if (_stateHistory.IndexOf(value) is >= 0 and var index)
                 _stateHistory.RemoveRange(index, _stateHistory.Count - index);
             _stateHistory.Add(value);

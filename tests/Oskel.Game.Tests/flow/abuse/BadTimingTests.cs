@@ -130,6 +130,54 @@ public sealed class BadTimingTests : IDisposable
         Assert.Equal(MainMenu, _rig.State);
     }
 
+    [Theory]
+    [InlineData(LevelSelect, false)]
+    [InlineData(PuzzleComplete, true)]
+    [InlineData(MainMenu, false)]
+    public void Leaving_for_elsewhere_while_the_next_puzzle_is_built_stays_there(GameMenuState goesTo, bool comesBack)
+    {
+        Open(1);
+        Solve();
+        _rig.WaitFor(PuzzleComplete);
+        Loader.unloadAndDestroyPuzzle(2, 0);
+        Host.Click("NextPuzzleButton");
+        Assert.True(Loader.puzzleIDIsLoading(2));
+
+        // Once Next is pressed the panel takes no more input; the hub's other answers still come before the build.
+        if (goesTo == MainMenu)
+            _rig.Hub.puzzleCompleteUIUserClickedMainMenu();
+        else
+            _rig.Hub.puzzleCompleteUIUserClickedLevelSelect(false);
+        if (comesBack)
+            _rig.Go(Key.Escape, PuzzleComplete);
+
+        new Inspection(_rig).Run();
+        Assert.Equal(goesTo, _rig.State);
+        Assert.Equal(1, _rig.Game.curPuzzleData!.puzzleID);
+    }
+
+    [Theory]
+    [InlineData("next")]
+    [InlineData("map")]
+    [InlineData("menu")]
+    public void Nothing_the_player_can_reach_leaves_a_wait_for_a_puzzle(string wait)
+    {
+        Open(1);
+        BeginWaitFor(wait);
+        Assert.True(Loader.puzzleIDIsLoading(2));
+
+        string[] waysOut =
+        [
+            "PauseButton", "Back", "LevelEditorButton", "CompletionLevelSelectButton", "CompletionMainMenuButton",
+            "PauseLevelSelectButton",
+        ];
+        Assert.DoesNotContain(waysOut, WindowlessHost.CanClick);
+        Host.Press(Key.Escape);
+
+        new Inspection(_rig).Run();
+        Assert.Equal((GameMenuState.Puzzle, 2), (_rig.State, _rig.Puzzle.puzzleID));
+    }
+
     [Fact]
     public void A_build_begun_at_leisure_hurries_while_the_screen_is_held_black()
     {
@@ -169,6 +217,29 @@ public sealed class BadTimingTests : IDisposable
             _rig.Game.playerData.RecordSolve(_rig.Game.puzzleManager, id);
         _rig.Go("LevelSelectButton", LevelSelect);
         _rig.Go($"Puzzle {puzzleID}", GameMenuState.Puzzle);
+    }
+
+    /// <summary>Leaves the player waiting for puzzle 2, which is slow to build, in one of the ways a wait begins.</summary>
+    private void BeginWaitFor(string wait)
+    {
+        Solve();
+        _rig.WaitFor(PuzzleComplete);
+        if (wait == "map")
+            _rig.Go("CompletionLevelSelectButton", LevelSelect);
+        if (wait == "menu")
+        {
+            _rig.Go("CompletionMainMenuButton", MainMenu);
+            Host.RunUntil(() => Loader.loadedPuzzles.ContainsKey(2));
+        }
+
+        Loader.unloadAndDestroyPuzzle(2, 0);
+
+        // Behind a build at leisure, the choice is still unbuilt when the screen has gone black.
+        if (wait != "next")
+            _rig.Game.loadPuzzleIDOnCoroutine(8, isInvisible: true, highPriority: false);
+        Host.Click(wait switch { "next" => "NextPuzzleButton", "map" => "Puzzle 2", _ => "PlayButton" });
+        if (wait != "next")
+            Host.RunUntil(() => _rig.Hub.fullscreenFade is { isBlack: true, isAnimating: false });
     }
 
     private void Solve()
