@@ -20,38 +20,49 @@ internal sealed partial class PuzzleBuilder(PuzzleData record, bool originIsPort
         var root = new SceneObject(record.name ?? "Puzzle", parent) { LocalPosition = startPos };
         _puzzle = root.Add(new Puzzle { puzzleData = record, startPos = startPos, isInvisible = isInvisible });
 
-        if (record.tileTracks.Count > 0)
+        // A build that fails takes down what it had put up.
+        bool isFinished = false;
+        try
         {
-            buildTracks();
-            if (!isUrgent)
-                yield return null;
-        }
+            if (record.tileTracks.Count > 0)
+            {
+                buildTracks();
+                if (!isUrgent)
+                    yield return null;
+            }
 
-        foreach (var (key, storedType) in record.tiles)
+            foreach (var (key, storedType) in record.tiles)
+            {
+                if (spawnTile(key, storedType) is not { } tile)
+                    continue;
+                if (!isUrgent)
+                    yield return null;
+
+                enterTile(tile);
+                if (!isUrgent)
+                    yield return null;
+            }
+
+            if (isUrgent)
+                yield return null;
+
+            foreach (var (key, storedType) in record.edges)
+            {
+                if (buildEdgePiece(key, storedType) && !isUrgent)
+                    yield return null;
+            }
+
+            var cameraOffset = new Vector2(record.CameraXOffset, record.CameraYOffset) * TilePiece.edgeSize;
+            _puzzle.size = _bounds.size;
+            _puzzle.centerOffset = new Vector3(_bounds.center + cameraOffset, 0);
+            isFinished = true;
+            yield return _puzzle;
+        }
+        finally
         {
-            if (spawnTile(key, storedType) is not { } tile)
-                continue;
-            if (!isUrgent)
-                yield return null;
-
-            enterTile(tile);
-            if (!isUrgent)
-                yield return null;
+            if (!isFinished)
+                root.Destroy();
         }
-
-        if (isUrgent)
-            yield return null;
-
-        foreach (var (key, storedType) in record.edges)
-        {
-            if (buildEdgePiece(key, storedType) && !isUrgent)
-                yield return null;
-        }
-
-        var cameraOffset = new Vector2(record.CameraXOffset, record.CameraYOffset) * TilePiece.edgeSize;
-        _puzzle.size = _bounds.size;
-        _puzzle.centerOffset = new Vector3(_bounds.center + cameraOffset, 0);
-        yield return _puzzle;
     }
 
     private T? spawn<T>(string? templateName, PositionDelta cell) where T : Component =>

@@ -49,7 +49,11 @@ public sealed partial class GameManager
     public void puzzleLoaderFinishedLoadingPuzzle(Puzzle? puzzle, int puzzlesRemaingToLoad)
     {
         if (puzzle is null)
+        {
+            if (_puzzleToActivateOnLoad != 0 && !_puzzleLoader.puzzleIsLoadingOrLoaded(_puzzleToActivateOnLoad))
+                giveUpWaitingForPuzzle();
             return;
+        }
 
         if (puzzle.puzzleID != _puzzleToActivateOnLoad)
         {
@@ -82,6 +86,34 @@ public sealed partial class GameManager
         }
 
         if (isHeldBlack)
+            blackFade.fadeToTransparent();
+    }
+
+    /// <summary>The awaited puzzle cannot be had, so the player chooses again on the map.</summary>
+    private void giveUpWaitingForPuzzle()
+    {
+        Log.Warning($"Puzzle {_puzzleToActivateOnLoad} cannot be shown; back to the map");
+        _puzzleToActivateOnLoad = 0;
+
+        // A fade that is still darkening asks for the puzzle again when it arrives, and gives up then.
+        if (blackFade is { isBlack: true, isAnimating: true })
+            return;
+
+        switch (gameState)
+        {
+            case GameMenuState.MainMenu:
+                mainMenuUserClickedLevelSelect();
+                break;
+            case GameMenuState.PuzzleComplete:
+                puzzleCompleteUIUserClickedLevelSelect(false);
+                break;
+            case GameMenuState.Puzzle when isInPlay:
+                gameUIUserClickedPauseGame();
+                pauseUIUserClickedLevelSelect();
+                break;
+        }
+
+        if (blackFade.isBlack)
             blackFade.fadeToTransparent();
     }
 

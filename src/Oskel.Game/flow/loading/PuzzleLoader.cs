@@ -121,20 +121,47 @@ public sealed class PuzzleLoader : Component
         Log.Message($"LoadPuzzleCoroutine with puzzleID: {puzzleDat.puzzleID}");
         var startedAt = Clock.Now;
         bool isPortrait = DirectionUtils.IsPortrait(puzzleDat.startDirection);
-        var steps = Puzzle.MakePuzzleCoroutine(
-            puzzleDat, puzPos, isPortrait, puzzleTransform, isInvisible, highPriority);
+        var steps = guarded(
+            Puzzle.MakePuzzleCoroutine(puzzleDat, puzPos, isPortrait, puzzleTransform, isInvisible, highPriority),
+            puzzleDat.puzzleID);
         var build = new CoroutineWithData<Puzzle>(this, highPriority ? steps : paced(steps));
         yield return build.Coroutine;
 
-        var puzzle = loadedPuzzles[puzzleDat.puzzleID] = build.result!;
-        var taken = Clock.Now - startedAt;
-        Log.Message($"PuzzleID: {puzzleDat.puzzleID} finished loading in "
-            + $"{taken.Seconds}s, {taken.Milliseconds}ms (1000ms in a second)");
+        var puzzle = build.result;
+        if (puzzle is not null)
+        {
+            loadedPuzzles[puzzleDat.puzzleID] = puzzle;
+            var taken = Clock.Now - startedAt;
+            Log.Message($"PuzzleID: {puzzleDat.puzzleID} finished loading in "
+                + $"{taken.Seconds}s, {taken.Milliseconds}ms (1000ms in a second)");
+        }
+
         _puzIDLoading = 0;
         report(puzzle);
 
         Log.Message($"Start loading the next unloaded puzzle from _loadPuzzlesStack.Count: {_loadPuzzlesStack.Count}");
         serveWaiting(puzzleTransform, isInvisible, highPriority);
+    }
+
+    // A build that throws is reported like a puzzle the catalogue lacks, so that nobody waits for it for ever and
+    // no half-made puzzle is kept.
+    private static IEnumerator guarded(IEnumerator steps, int puzzleID)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!steps.MoveNext())
+                    yield break;
+            }
+            catch (Exception fault)
+            {
+                Log.Warning($"Puzzle {puzzleID} could not be built: {fault}");
+                yield break;
+            }
+
+            yield return steps.Current;
+        }
     }
 
     private IEnumerator paced(IEnumerator steps)

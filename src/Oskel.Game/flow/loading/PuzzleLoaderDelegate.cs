@@ -9,6 +9,6 @@ public interface PuzzleLoaderDelegate
 
     PuzzleConvergePositions getPuzzleConvergePositions();
 
-    /// <summary>A puzzle that was asked for is built. It is null for an ID that the catalogue lacks.</summary>
+    /// <summary>A puzzle that was asked for is built. It is null for an ID that the catalogue lacks, or whose build failed.</summary>
     void puzzleLoaderFinishedLoadingPuzzle(Puzzle? puzzle, int puzzlesRemaingToLoad);
 }

@@ -219,9 +219,36 @@ public sealed class BadTimingTests : IDisposable
         _rig.Go($"Puzzle {puzzleID}", GameMenuState.Puzzle);
     }
 
+    [Theory]
+    [InlineData("next")]
+    [InlineData("express")]
+    [InlineData("map")]
+    [InlineData("menu")]
+    public void A_puzzle_that_cannot_be_built_sends_whoever_waits_for_it_to_the_map(string wait)
+    {
+        Open(1);
+        Templates.Register("Rock1", _ => throw new InvalidOperationException("The rock has cracked."));
+
+        BeginWaitFor(wait);
+
+        new Inspection(_rig).Run();
+        Assert.Equal(LevelSelect, _rig.State);
+        Assert.DoesNotContain(2, Loader.loadedPuzzles.Keys);
+        Assert.Contains("Puzzle 2 could not be built", Host.LogText);
+    }
+
     /// <summary>Leaves the player waiting for puzzle 2, which is slow to build, in one of the ways a wait begins.</summary>
     private void BeginWaitFor(string wait)
     {
+        if (wait == "express")
+        {
+            _rig.Game.playerData.setBoolForSetting(GameSetting.ExpressMode, true, savePlayerData: false);
+            _rig.SetSolution();
+            Host.Press(Key.Space);
+            Host.RunUntil(() => _rig.Firefly.isAtEndOfPath);
+            return;
+        }
+
         Solve();
         _rig.WaitFor(PuzzleComplete);
         if (wait == "map")
@@ -229,7 +256,7 @@ public sealed class BadTimingTests : IDisposable
         if (wait == "menu")
         {
             _rig.Go("CompletionMainMenuButton", MainMenu);
-            Host.RunUntil(() => Loader.loadedPuzzles.ContainsKey(2));
+            Host.RunUntil(() => !Loader.puzzleIsLoading);
         }
 
         Loader.unloadAndDestroyPuzzle(2, 0);
@@ -238,8 +265,9 @@ public sealed class BadTimingTests : IDisposable
         if (wait != "next")
             _rig.Game.loadPuzzleIDOnCoroutine(8, isInvisible: true, highPriority: false);
         Host.Click(wait switch { "next" => "NextPuzzleButton", "map" => "Puzzle 2", _ => "PlayButton" });
+        // Until the screen is black, or already clearing.
         if (wait != "next")
-            Host.RunUntil(() => _rig.Hub.fullscreenFade is { isBlack: true, isAnimating: false });
+            Host.RunUntil(() => _rig.Hub.fullscreenFade is not { isBlack: true, isAnimating: true });
     }
 
     private void Solve()

@@ -75,5 +75,28 @@ public sealed class LoaderTests : PuzzleLoaderDelegate, IDisposable
         Assert.Contains("Puzzle 2 has no map position", _host.LogText);
     }
 
+    [Fact]
+    public void A_build_that_throws_is_reported_empty_leaves_nothing_behind_and_the_next_request_is_served()
+    {
+        _catalogue.puzzles[2] = new PuzzleText("""
+            id: 2
+            title: Cracked
+            group: 1
+            decor: r Rock1
+            +   S>  +   G>  +
+              *r
+            +       +       +
+            """, "cracked").Record;
+        Templates.Register("Rock1", _ => throw new InvalidOperationException("The rock has cracked."));
+
+        _loader.loadPuzzleDestIDs([2, 3], Scenes.Root, isInvisible: true, highPriority: false);
+        FinishBuilding();
+
+        Assert.Equal(["0", "3"], _reports);
+        Assert.Equal([3], _loader.loadedPuzzles.Keys);
+        Assert.DoesNotContain(Scenes.Root.Children, child => child.Name == "Cracked");
+        Assert.Contains("Puzzle 2 could not be built", _host.LogText);
+    }
+
     private void FinishBuilding() => _host.RunUntil(() => !_loader.puzzleIsLoading);
 }
