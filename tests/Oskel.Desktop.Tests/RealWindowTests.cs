@@ -136,9 +136,10 @@ public sealed class RealWindowTests : IDisposable
         return game;
     }
 
-    // The window is as large as the screen, and X counts rows from the top.
-    private void Click(Vector2 pixel) =>
-        _screen.Do($"mousemove {pixel.X:0} {new HostOptions().ScreenSize.Y - pixel.Y:0} click 1");
+    // The window is as large as the rehearsal's, and X counts rows from the top.
+    private void Click(Vector2 pixel) => _screen.Do(
+        $"search --onlyvisible --name ^{GameInfo.Title}$ " +
+        $"mousemove --window %1 {pixel.X:0} {new HostOptions().ScreenSize.Y - pixel.Y:0} click 1");
 
     /// <summary>Keys are ignored until the menu has faded; on a slow machine one press too many pauses.</summary>
     private void KeepFlying()

@@ -8,12 +8,10 @@ namespace Oskel.Desktop;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const string NoScreenDriver = "offscreen";
-    private static readonly Vector2 FirstSize = new(1280, 720);
-    private static readonly (int Width, int Height) LeastSize = (480, 320);
 
     private readonly SDL_GLContextState* _context;
 
-    private GlWindow(string title, SDL_WindowFlags flags)
+    private GlWindow(string title, Vector2 size, SDL_WindowFlags flags)
     {
         NativeHeap.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -23,13 +21,12 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var size = FirstSize * Magnification();
         Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
             throw new DisplayException($"it needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
-        SDL_SetWindowMinimumSize(Handle, LeastSize.Width, LeastSize.Height);
+        SDL_SetWindowMinimumSize(Handle, (int)FirstWindowSize.Least.X, (int)FirstWindowSize.Least.Y);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -63,18 +60,18 @@ public sealed unsafe class GlWindow : IDisposable
             throw new DisplayException("there is no display.");
 
         var window = new GlWindow(
-            title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            title, FirstSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_GL_SetSwapInterval(waitsForScreen ? 1 : 0);
         return window;
     }
 
-    /// <summary>A context that needs no display.</summary>
+    /// <summary>A context that needs no display, drawing at the usual size, as there is no screen to fit.</summary>
     public static GlWindow OpenUnseen()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, NoScreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            ? new GlWindow("", SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            ? new GlWindow("", FirstWindowSize.Usual, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new DisplayException($"SDL cannot draw off screen ({SDL_GetError()}).");
     }
 
@@ -125,15 +122,18 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
-    /// <summary>Where windows are measured in pixels, one of the usual size would be tiny on a dense screen.</summary>
-    private static float Magnification()
+    /// <summary>Sized for the primary display, where SDL opens a window.</summary>
+    private static Vector2 FirstSize()
     {
         var display = SDL_GetPrimaryDisplay();
-        SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(display, &room))
-            return 1;
+        SDL_Rect whole, usable;
+        if (!SDL_GetDisplayBounds(display, &whole))
+            return FirstWindowSize.Usual;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            usable = whole;
 
-        float fitting = MathF.Min(room.w / FirstSize.X, room.h / FirstSize.Y);
-        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), fitting));
+        // The scale is 0 where it is unknown, which magnifies nothing.
+        return FirstWindowSize.For(
+            new Vector2(whole.w, whole.h), new Vector2(usable.w, usable.h), SDL_GetDisplayContentScale(display));
     }
 }

@@ -21,7 +21,9 @@ public sealed class DesktopHostTests : IDisposable
         var output = Launch(typeof(TapCounter)).StandardOutput;
         Assert.Equal("ready", await output.ReadLineAsync().WaitAsync(Patience));
 
-        _screen.Do("mousemove 900 600 click 1 mousemove 900 100 click --repeat 100 --delay 1 1 key Escape");
+        _screen.Do(
+            "search --onlyvisible --name ^Taps$ mousemove --window %1 900 600 click 1 " +
+            "mousemove --window %1 900 100 click --repeat 100 --delay 1 1 key Escape");
 
         Assert.Equal("100 taps", await output.ReadLineAsync().WaitAsync(Patience));
     }

@@ -10,7 +10,8 @@ public sealed partial class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        var server = Start(new("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset"));
+        // A common screen, on which a window opens at its usual size, in the middle.
+        var server = Start(new("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset"));
         _display = $":{server.StandardOutput.ReadLine()}";
     }
 
