@@ -34,9 +34,10 @@ public sealed class BuiltGame : IDisposable
             throw new TimeoutException($"The game never logged \"{text}\".");
     }
 
-    // The window is as large as the screen, and X counts rows from the top.
-    public void Click(Vector2 pixel) =>
-        _screen.Do($"mousemove {pixel.X:0} {SameProfile.ScreenSize.Y - pixel.Y:0} click 1");
+    // The window is as large as the rehearsal's, and X counts rows from the top.
+    public void Click(Vector2 pixel) => _screen.Do(
+        $"search --onlyvisible --name ^{GameInfo.Title}$ " +
+        $"mousemove --window %1 {pixel.X:0} {SameProfile.ScreenSize.Y - pixel.Y:0} click 1");
 
     public void Minimise() => _screen.Do($"windowunmap --sync {_screen.FindWindow(GameInfo.Title)}");
 
