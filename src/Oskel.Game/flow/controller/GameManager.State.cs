@@ -55,8 +55,11 @@ public sealed partial class GameManager
     private void updateClocks()
     {
         _clocksAreSuspended = !_appInPlayMode;
-        playerData.setAllSessionsSuspended(_clocksAreSuspended);
+
+        // The pause panel has suspended the attempt already, and a minimise under it is part of the same one.
         if (_stateHistory.Contains(GameMenuState.PuzzlePause))
-            playerData.setPuzzleSessionSuspended(true);
+            playerData.setPlayerSessionSuspended(_clocksAreSuspended);
+        else
+            playerData.setAllSessionsSuspended(_clocksAreSuspended);
     }
 }

@@ -12,6 +12,12 @@ public sealed partial class PlayerData
     public void setAllSessionsSuspended(bool isSuspended)
     {
         setPuzzleSessionSuspended(isSuspended);
+        setPlayerSessionSuspended(isSuspended);
+    }
+
+    /// <summary>Suspends or resumes the application's session alone, which may start over after a long absence.</summary>
+    public void setPlayerSessionSuspended(bool isSuspended)
+    {
         if (playerSession.setSuspendedState(isSuspended))
             countPlayerSession(savePlayerData: true);
     }

@@ -124,6 +124,18 @@ public sealed class ProgressTests : Journey
         Assert.InRange(Player.solvedPuzzleDuration(1), 200, 210);
     }
 
+    [Fact]
+    public void A_pause_held_open_while_the_window_is_minimised_twice_counts_once()
+    {
+        StartPlaying();
+        Rig.Go(Key.Escape, PuzzlePause);
+        StayAway(minutes: 1);
+        StayAway(minutes: 1);
+        Rig.Go("ResumeButton", GameMenuState.Puzzle);
+
+        Assert.Equal(1, Player.puzzleSession!.suspensionCount);
+    }
+
     private void StayAway(int minutes)
     {
         Host.Runtime.SetFocus(false);
