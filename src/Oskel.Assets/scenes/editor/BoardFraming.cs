@@ -1,23 +1,30 @@
 namespace Oskel.Assets;
 
 /// <summary>
-/// Fits the board into the window between the panels. The view changes only with the board's record, so that nothing
-/// moves under the pointer while pieces are placed.
+/// Fits the board into the window between the panels, with open water round it to build on. A new record is framed
+/// afresh; while it is edited the view only grows, and never while a button is down, so that nothing moves under the
+/// pointer in the middle of a click.
 /// </summary>
 public sealed class BoardFraming(Camera camera, LevelEditor editor, Placement window) : Component
 {
-    /// <summary>From the outermost piece's centre to the edge of the view.</summary>
-    private static readonly Vector2 Margin = new(0.8f * Lattice.TileSize);
+    /// <summary>From the outermost piece's centre to the edge of the view: the whole of the tile beyond it.</summary>
+    private static readonly Vector2 Margin = new(1.5f * Lattice.TileSize);
 
     private static readonly Rect LeastView = Rect.Around(Vector2.Zero, new Vector2(9.5f * Lattice.TileSize));
 
     private PuzzleData? _framedRecord;
     private Rect _view;
 
+    private static bool AButtonIsDown =>
+        Input.IsHeld(MouseButton.Primary) || Input.IsHeld(MouseButton.Secondary) || Input.IsHeld(MouseButton.Middle);
+
     protected override void OnLateFrame()
     {
+        var wanted = ViewOf(editor.boardObject);
         if (_framedRecord != editor.board_.curPuzzleDat)
-            (_framedRecord, _view) = (editor.board_.curPuzzleDat, ViewOf(editor.boardObject));
+            (_framedRecord, _view) = (editor.board_.curPuzzleDat, wanted);
+        else if (!AButtonIsDown)
+            _view = new Rect(Vector2.Min(_view.Min, wanted.Min), Vector2.Max(_view.Max, wanted.Max));
 
         var pixels = window.ScreenRect;
         float unitsPerPixel = Math.Max(_view.Width / pixels.Width, _view.Height / pixels.Height);

@@ -16,6 +16,7 @@ public sealed partial class EditorInput : Component
 
     private readonly GamePosition _posHigh = new();
     private Vector2 _mousePos = new(float.MinValue);
+    private Vector2 _pointOnBoard;
     private float _tileSize;
     private float _tileHalfSize;
 
@@ -61,7 +62,8 @@ public sealed partial class EditorInput : Component
         bool takesMouse = !ignoreMouseInput && !Input.PointerIsOverControl && Input.HasPointer;
         if (App.HasFocus && !App.IsPaused)
         {
-            if (takesMouse && Input.PointerPosition != _mousePos)
+            // The view may have grown under a still pointer, which then points at another place.
+            if (takesMouse && (Input.PointerPosition != _mousePos || pointOnBoard() != _pointOnBoard))
                 followPointer();
             if (Input.Wheel != Vector2.Zero)
                 ScrollOccurred?.Invoke(Input.Wheel);
@@ -75,7 +77,7 @@ public sealed partial class EditorInput : Component
     private void followPointer()
     {
         _mousePos = Input.PointerPosition;
-        var point = (Camera.Main?.RayThrough(_mousePos).HitPlaneAtZ(0) ?? Vector3.Zero).XY();
+        var point = _pointOnBoard = pointOnBoard();
         var center = _tileSize * new Vector2(cellOf(point.X), cellOf(point.Y));
         var offset = point - center;
 
@@ -92,6 +94,9 @@ public sealed partial class EditorInput : Component
         (_posHigh.size, _posHigh.isEdge) = (size, side != Vector2.Zero);
         NewTileHighlighted?.Invoke(_posHigh);
     }
+
+    private static Vector2 pointOnBoard() =>
+        (Camera.Main?.RayThrough(Input.PointerPosition).HitPlaneAtZ(0) ?? Vector3.Zero).XY();
 
     private float cellOf(float coordinate) => MathF.Floor(coordinate / _tileSize + 0.5f);
 

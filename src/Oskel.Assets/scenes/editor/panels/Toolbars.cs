@@ -26,7 +26,7 @@ public static class Toolbars
         bar.AddToolButton("Save new", Next(136), canvas.saveNewPuzzleButtonClicked);
         bar.AddToolButton("Clear", Next(104), canvas.clearBoardButtonClicked);
         bar.AddWords(
-            "Save keeps the puzzle in memory until you leave.\nOnly thumbnails reach the disk.",
+            "Load, Clear or leaving discards the board, saved or not.\nSave writes only a thumbnail.",
             Small with { Color = Theme.PaleEmber.WithAlpha(0.85f) },
             Place.Between(x + Gap, Padding),
             TextAlign.Right);
