@@ -105,6 +105,26 @@ public sealed class PuzzleListTests : IDisposable
             _rig.Cells.Select(cell => (TextureImage)cell.previewImage.Source!).Select(it => (it.Name, (int)it.Size.X)));
     }
 
+    [Theory]
+    [InlineData("Load")]
+    [InlineData("Clear")]
+    public void A_saved_board_is_gone_after_the_next_load_or_clear_and_the_list_is_untouched(string next)
+    {
+        _rig.Load(First);
+        _rig.Put(3, 3, Key.Digit2);
+        Save("Save");
+        Assert.Equal(2, _rig.Board.tileDict.Count);
+
+        if (next == "Load")
+            _rig.Load(_rig.Catalogue[2]);
+        else
+            _rig.Click("Clear");
+        _rig.Load(First);
+
+        Assert.Single(_rig.Board.tileDict);
+        Assert.Single(First.tiles);
+    }
+
     [Fact]
     public void A_thumbnail_that_cannot_be_written_or_read_stops_nothing()
     {
