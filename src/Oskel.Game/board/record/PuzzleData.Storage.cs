@@ -30,6 +30,25 @@ public sealed partial class PuzzleData
         return measures.All(float.IsFinite) ? null : "one of its measures is not a number";
     }
 
+    /// <summary>
+    /// Brings each start value that its tile's kind cannot hold to the nearest one that it can, so that the tile shows the
+    /// value that it is flown with. Gives back what it changed.
+    /// </summary>
+    public List<(Cell tile, int stored, int mended)> mendStartValues()
+    {
+        List<(Cell, int, int)> mended = [];
+        foreach (var (cell, type) in tiles)
+        {
+            if (!tileStartValues.TryGetValue(cell, out int stored))
+                continue;
+
+            int nearest = TileRules.NearestStartValue(type, stored);
+            if (nearest != stored)
+                mended.Add((cell, stored, tileStartValues[cell] = nearest));
+        }
+        return mended;
+    }
+
     private bool hasFacing(Cell edge) =>
         edgeDirections.TryGetValue(edge, out var facing) && facing is >= Direction.Up and <= Direction.Right;
 

@@ -3,6 +3,15 @@ namespace Oskel.Game;
 /// <summary>The rules of a single tile, as pure functions that the pieces and the path search share.</summary>
 public static class TileRules
 {
+    /// <summary>A prayer wheel's variations run from one panel out to all four.</summary>
+    public const int LastWheelVariation = 4;
+
+    /// <summary>The kinds that a stored type may name, in the order in which the first of them picks the template.</summary>
+    private static readonly TileType[] KindsByTemplate =
+    [
+        TileType.Pivot1, TileType.Pivot2, TileType.Pivot3, TileType.Pivot1or3, TileType.LaneChange, TileType.PrayerWheel,
+    ];
+
     /// <summary>The largest value that a tile of this kind can hold.</summary>
     public static int FullValue(TileType type)
     {
@@ -26,6 +35,28 @@ public static class TileRules
 
         int full = FullValue(type);
         return full > 0 && value >= 0 && value <= full;
+    }
+
+    /// <summary>
+    /// The value nearest to a stored one at which a tile of the stored type can start: a pivot's value, a wheel's
+    /// variation. The first kind that the type names picks the template, and so the kind that the tile is built as. The
+    /// build starts a fixed pivot, a lane change, a track pivot and a decoration at no stored value, so theirs stays.
+    /// </summary>
+    public static int NearestStartValue(TileType stored, int value)
+    {
+        if (stored.HasAny(TileType.PivotStatic))
+            return value;
+
+        var kind = Array.Find(KindsByTemplate, named => stored.HasAny(named));
+        return kind switch
+        {
+            TileType.Pivot1 or TileType.Pivot2 or TileType.Pivot3 => Math.Clamp(value, 0, FullValue(kind)),
+
+            // 2 lies as near 1 as 3, and takes 1, at which play has always started such a tile.
+            TileType.Pivot1or3 => value >= 3 ? 3 : 1,
+            TileType.PrayerWheel => Math.Clamp(value, 0, LastWheelVariation),
+            _ => value,
+        };
     }
 
     /// <summary>Whether a prayer wheel has a panel out on the side where the agent is.</summary>

@@ -69,7 +69,7 @@ public sealed class PuzzleManager
         _unsortedPuzzles = File.Exists(datFilePath)
             ? StoredFile.TryRead(datFilePath, Nrbf.Read<Dictionary<int, PuzzleData>>) ?? []
             : [];
-        PuzzleManagerData.LeaveOutFlawedPuzzles(_unsortedPuzzles);
+        PuzzleManagerData.LeaveOutOrMendFlawedPuzzles(_unsortedPuzzles);
         recreatePuzzleDependencies();
     }
 

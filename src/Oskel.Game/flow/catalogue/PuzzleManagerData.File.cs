@@ -53,9 +53,19 @@ public sealed partial class PuzzleManagerData
         }) ?? new PuzzleManagerData();
     }
 
-    internal static void LeaveOutFlawedPuzzles(Dictionary<int, PuzzleData> puzzles) =>
+    internal static void LeaveOutOrMendFlawedPuzzles(Dictionary<int, PuzzleData> puzzles)
+    {
         LeaveOut(puzzles, "puzzle", (id, puzzle) =>
             puzzle is null ? "it is absent" : puzzle.puzzleID != id ? "it has another ID" : puzzle.findFlaw());
+
+        // A value out of its tile's range is mended rather than left out, since the puzzle can still be played: the
+        // editor offers a one-or-three pivot every value up to three, so its own records may hold 0 or 2.
+        foreach (var (id, puzzle) in puzzles)
+        {
+            foreach (var (tile, stored, mended) in puzzle.mendStartValues())
+                Log.Warning($"Mended puzzle {id}: its tile at {tile} cannot start at {stored}, so it starts at {mended}.");
+        }
+    }
 
     private void takeEntries(List<object?> entries)
     {
@@ -89,7 +99,7 @@ public sealed partial class PuzzleManagerData
 
     private void leaveOutFlaws()
     {
-        LeaveOutFlawedPuzzles(gamePuzzles);
+        LeaveOutOrMendFlawedPuzzles(gamePuzzles);
         LeaveOut(puzzleDependenciesSerialised ?? [], "the dependencies of puzzle", (_, needed) =>
             needed is null ? "the list is absent" : null);
         LeaveOut(puzzleConvergence, "the convergence of puzzle", (_, convergence) =>
