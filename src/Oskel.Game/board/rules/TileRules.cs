@@ -38,6 +38,12 @@ public static class TileRules
     }
 
     /// <summary>
+    /// Of the pivots that are not fixed, lane changes and wheels, the kind whose template a tile of the stored type is
+    /// built from: the first that the type names. Otherwise none.
+    /// </summary>
+    public static TileType BuiltKind(TileType stored) => Array.Find(KindsByTemplate, named => stored.HasAny(named));
+
+    /// <summary>
     /// The value nearest to a stored one at which a tile of the stored type can start: a pivot's value, a wheel's
     /// variation. The first kind that the type names picks the template, and so the kind that the tile is built as. The
     /// build starts a fixed pivot, a lane change, a track pivot and a decoration at no stored value, so theirs stays.
@@ -47,7 +53,7 @@ public static class TileRules
         if (stored.HasAny(TileType.PivotStatic))
             return value;
 
-        var kind = Array.Find(KindsByTemplate, named => stored.HasAny(named));
+        var kind = BuiltKind(stored);
         return kind switch
         {
             TileType.Pivot1 or TileType.Pivot2 or TileType.Pivot3 => Math.Clamp(value, 0, FullValue(kind)),

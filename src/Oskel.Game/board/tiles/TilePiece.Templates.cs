@@ -18,16 +18,20 @@ public partial class TilePiece
                 : null;
         }
 
-        return has(TileType.Pivot1) ? "Pivot1"
-            : has(TileType.Pivot2) ? "Pivot2"
-            : has(TileType.Pivot3) ? "Pivot3"
-            : has(TileType.Pivot1or3) ? "Pivot1-3"
-            : has(TileType.LaneChange) ? PrefabNameForLaneChange(type)
-            : has(TileType.PrayerWheel) ? (has(TileType.PivotNegative) ? "PrayerWheel-jade" : "PrayerWheel-wood")
-            : has(TileType.PivotOnTrack) ? prefabNameForPivotOnTrack(variation)
-            : has(TileType.PivotTrackNode) ? "TileTrackNode"
-            : has(TileType.Decorative) ? TileDecorative.prefabNameForVariation(variation)
-            : null;
+        // The catalogue mends stored values by the same choice of kind, so that each tile starts at one it can hold.
+        return TileRules.BuiltKind(type) switch
+        {
+            TileType.Pivot1 => "Pivot1",
+            TileType.Pivot2 => "Pivot2",
+            TileType.Pivot3 => "Pivot3",
+            TileType.Pivot1or3 => "Pivot1-3",
+            TileType.LaneChange => PrefabNameForLaneChange(type),
+            TileType.PrayerWheel => has(TileType.PivotNegative) ? "PrayerWheel-jade" : "PrayerWheel-wood",
+            _ => has(TileType.PivotOnTrack) ? prefabNameForPivotOnTrack(variation)
+                : has(TileType.PivotTrackNode) ? "TileTrackNode"
+                : has(TileType.Decorative) ? TileDecorative.prefabNameForVariation(variation)
+                : null,
+        };
     }
 
     public static string prefabNameForPivotOnTrack(int variation) =>

@@ -63,8 +63,9 @@ public sealed partial class EditorInput : Component
         if (App.HasFocus && !App.IsPaused)
         {
             // The view may have grown under a still pointer, which then points at another place.
-            if (takesMouse && (Input.PointerPosition != _mousePos || pointOnBoard() != _pointOnBoard))
-                followPointer();
+            if (takesMouse && pointOnBoard() is var point
+                && (Input.PointerPosition != _mousePos || point != _pointOnBoard))
+                followPointer(point);
             if (Input.Wheel != Vector2.Zero)
                 ScrollOccurred?.Invoke(Input.Wheel);
         }
@@ -74,10 +75,9 @@ public sealed partial class EditorInput : Component
         readKeys();
     }
 
-    private void followPointer()
+    private void followPointer(Vector2 point)
     {
-        _mousePos = Input.PointerPosition;
-        var point = _pointOnBoard = pointOnBoard();
+        (_mousePos, _pointOnBoard) = (Input.PointerPosition, point);
         var center = _tileSize * new Vector2(cellOf(point.X), cellOf(point.Y));
         var offset = point - center;
 
