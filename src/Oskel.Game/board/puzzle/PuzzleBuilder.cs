@@ -61,8 +61,20 @@ internal sealed partial class PuzzleBuilder(PuzzleData record, bool originIsPort
         finally
         {
             if (!isFinished)
-                root.Destroy();
+                tearDown(root);
         }
+    }
+
+    /// <summary>Gives every piece back to its pool, as a finished puzzle's teardown does, and then the rest goes.</summary>
+    private static void tearDown(SceneObject root)
+    {
+        foreach (var piece in root.Children.ToList())
+        {
+            piece.Find<RecyclablePuzzleObject>()?.recyclableObjectWillBeRecycled();
+            ObjectPool.Recycle(piece);
+        }
+
+        root.Destroy();
     }
 
     private T? spawn<T>(string? templateName, PositionDelta cell) where T : Component =>

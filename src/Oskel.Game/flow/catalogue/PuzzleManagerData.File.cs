@@ -58,8 +58,8 @@ public sealed partial class PuzzleManagerData
         LeaveOut(puzzles, "puzzle", (id, puzzle) =>
             puzzle is null ? "it is absent" : puzzle.puzzleID != id ? "it has another ID" : puzzle.findFlaw());
 
-        // A value out of its tile's range is mended rather than left out, since the puzzle can still be played: the
-        // editor offers a one-or-three pivot every value up to three, so its own records may hold 0 or 2.
+        // A value out of its tile's range is mended rather than left out, since the puzzle can still be played. The
+        // content build refuses such values, so only a damaged or foreign file holds them.
         foreach (var (id, puzzle) in puzzles)
         {
             foreach (var (tile, stored, mended) in puzzle.mendStartValues())

@@ -107,13 +107,23 @@ public sealed partial class GameManager
             case GameMenuState.PuzzleComplete:
                 puzzleCompleteUIUserClickedLevelSelect(false);
                 break;
-            case GameMenuState.Puzzle when isInPlay:
-                gameUIUserClickedPauseGame();
-                pauseUIUserClickedLevelSelect();
+            case GameMenuState.Puzzle:
+                // Express mode went past the completion; the map is reached through it all the same, so that no
+                // way back leads to the solved attempt as though it were still to be played.
+                settleIntoCompletionUnseen();
+                puzzleCompleteUIUserClickedLevelSelect(false);
                 break;
         }
 
         if (blackFade.isBlack)
+            blackFade.fadeToTransparent();
+    }
+
+    /// <summary>Forgets the awaited puzzle, and lets go of a black held for it: nothing else would.</summary>
+    private void dropAwaitedPuzzle()
+    {
+        _puzzleToActivateOnLoad = 0;
+        if (blackFade is { isBlack: true, isAnimating: false })
             blackFade.fadeToTransparent();
     }
 

@@ -109,6 +109,16 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The completion that express mode skipped, all but its panel, which the map then covers.</summary>
+    private void settleIntoCompletionUnseen()
+    {
+        FadeOut(gameUI, SolveFadeDuration);
+        restorePiecesAfterFlight();
+        cameraController.animateToPuzzleComplete(curPuzzle!, CompletionVignette);
+        fillCompletionPanel(levelSelectOnly: false);
+        gameState = GameMenuState.PuzzleComplete;
+    }
+
     private void fillCompletionPanel(bool levelSelectOnly)
     {
         var panel = mainCanvas.puzzleCompleteUI;

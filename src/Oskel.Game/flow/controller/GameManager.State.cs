@@ -17,9 +17,9 @@ public sealed partial class GameManager
                 playerData.invalidateCurrentPuzzleSession(puzzleManager);
             setPuzzleSessionCheckEnabled(value == GameMenuState.Puzzle);
 
-            // A player who goes elsewhere while a puzzle is built has chosen against it.
-            if (value != gameState)
-                _puzzleToActivateOnLoad = 0;
+            // A player who goes elsewhere while a puzzle is built has chosen against it, and sees where they went.
+            if (value != gameState && _puzzleToActivateOnLoad != 0)
+                dropAwaitedPuzzle();
 
             if (_stateHistory.IndexOf(value) is >= 0 and var index)
                 _stateHistory.RemoveRange(index, _stateHistory.Count - index);

@@ -237,6 +237,43 @@ public sealed class BadTimingTests : IDisposable
         Assert.Contains("Puzzle 2 could not be built", Host.LogText);
     }
 
+    [Theory]
+    [InlineData("next")]
+    [InlineData("express")]
+    public void Back_from_the_map_after_a_failed_build_comes_to_the_solve_and_not_to_a_second_one(string wait)
+    {
+        Open(1);
+        Templates.Register("Rock1", _ => throw new InvalidOperationException("The rock has cracked."));
+        BeginWaitFor(wait);
+        new Inspection(_rig).Run();
+
+        Host.Press(Key.Escape);
+
+        new Inspection(_rig).Run();
+        Assert.Equal(PuzzleComplete, _rig.State);
+        Assert.Equal(1, _rig.Game.playerData.playerSession.numPuzzlesSolved);
+        Assert.DoesNotContain(AnalyticsManager.EventPauseMenuPresented, File.ReadAllText(AnalyticsClient.filePath));
+    }
+
+    [Theory]
+    [InlineData("map", PuzzleComplete)]
+    [InlineData("menu", LevelSelect)]
+    public void A_wait_behind_black_that_is_left_lets_the_screen_clear(string wait, GameMenuState goesTo)
+    {
+        Open(1);
+        BeginWaitFor(wait);
+        Assert.True(_rig.Hub.fullscreenFade.isBlack);
+
+        if (wait == "map")
+            _rig.Game.levelSelectUserClickedBack();
+        else
+            _rig.Game.mainMenuUserClickedLevelSelect();
+
+        Host.RunUntil(() => !_rig.Hub.fullscreenFade.isBlack, limit: 3);
+        new Inspection(_rig).Run();
+        Assert.Equal((goesTo, 1), (_rig.State, _rig.Game.curPuzzleData!.puzzleID));
+    }
+
     /// <summary>Leaves the player waiting for puzzle 2, which is slow to build, in one of the ways a wait begins.</summary>
     private void BeginWaitFor(string wait)
     {

@@ -98,5 +98,29 @@ public sealed class LoaderTests : PuzzleLoaderDelegate, IDisposable
         Assert.Contains("Puzzle 2 could not be built", _host.LogText);
     }
 
+    [Fact]
+    public void A_build_that_throws_gives_the_pieces_it_had_taken_back_to_their_pools()
+    {
+        _catalogue.puzzles[2] = new PuzzleText("""
+            id: 2
+            title: Cracked
+            group: 1
+            track: a b
+            decor: r Rock1
+            +   S>  +       +       +   G>  +
+                1      a:T1     b       *r
+            +       +       +       +       +
+            """, "cracked").Record;
+        List<Template> pieces = [.. new[] { "Pivot1", "TileTrackPivot1", "TileTrackNode" }.Select(Templates.Get)];
+        pieces.ForEach(template => template.CreatePool(2));
+        Templates.Register("Rock1", _ => throw new InvalidOperationException("The rock has cracked."));
+
+        _loader.loadPuzzleOnCoroutine(2, Scenes.Root, isInvisible: true, highPriority: false);
+        FinishBuilding();
+
+        Assert.Equal(["0"], _reports);
+        Assert.All(pieces, template => Assert.Equal((2, 0), (template.CountPooled(), template.CountSpawned())));
+    }
+
     private void FinishBuilding() => _host.RunUntil(() => !_loader.puzzleIsLoading);
 }
