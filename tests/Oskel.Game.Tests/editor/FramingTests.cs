@@ -96,6 +96,56 @@ public sealed class FramingTests
         Assert.NotEqual(new Vector2(4, 0), marker);
     }
 
+    /// <summary>
+    /// Puzzle 115 has teleporters, so moving its start piece rewrites the current record, which is still the same record
+    /// and is not framed afresh: the view stays put under a held button, and the click ends where it began.
+    /// </summary>
+    [Theory]
+    [InlineData(MouseButton.Primary, "Save")]
+    [InlineData(MouseButton.Secondary, "Clear")]
+    [InlineData(MouseButton.Middle, "Save")]
+    public void Moving_the_start_piece_under_a_held_button_moves_nothing_until_a_new_record_is_begun(
+        MouseButton button, string newRecord)
+    {
+        using var rig = new EditorRig(new HostOptions { ScreenSize = new(1024, 768) });
+        rig.Click("Find paths");
+        Assert.False(rig.Editor.GetShouldRegenPaths());
+        rig.Load(rig.Catalogue[115]);
+        Assert.NotEmpty(rig.Board.curPuzzleDat.edgeDestinations);
+        var camera = Camera.Main!;
+
+        // The view grows by a tile beyond the rightmost piece, and keeps it once the tile is gone.
+        var (least, most) = BoundsOfPieces(rig);
+        var beyond = new Vector2(MathF.Floor(most.X) + 1, MathF.Round((least.Y + most.Y) / 2));
+        rig.Put(beyond.X, beyond.Y, Digit2, Delete);
+        Assert.DoesNotContain(beyond, rig.Board.tileDict.Values.Select(TileOf));
+        rig.Put(-4.5f, 0);
+        var before = (camera.Owner.Position, camera.HalfHeight);
+
+        // The start piece goes to the selected edge while the button is held on a tile.
+        var pixel = WindowlessHost.PixelOf(EditorRig.PointAt(-2, 0));
+        rig.Host.Send(InputEvent.PointerMoved(pixel), InputEvent.ButtonDown(button));
+        rig.Host.Press(Digit9);
+        rig.Host.Step(10);
+        Assert.Equal(new Vector2(-4.5f, 0), rig.Board.startPiece.worldPosition.XY() / Lattice.TileSize);
+        Assert.Equal(before, (camera.Owner.Position, camera.HalfHeight));
+        rig.Host.Send(InputEvent.ButtonUp(button));
+        rig.Host.Step();
+        Assert.Equal(before, (camera.Owner.Position, camera.HalfHeight));
+
+        if (button == MouseButton.Primary)
+        {
+            var marker = new[] { "SelectedTile", "EdgeSelectedTile" }.Select(name => Scenes.Root.FindDescendant(name)!)
+                .Single(shown => shown.Active);
+            Assert.Equal(("SelectedTile", new Vector2(-2, 0)), (marker.Name, marker.Position.XY() / Lattice.TileSize));
+        }
+
+        // A saved or cleared board is a new record, and framed afresh without the tile that is gone.
+        rig.Click(newRecord);
+        rig.Host.Step(3);
+        Assert.NotEqual(before, (camera.Owner.Position, camera.HalfHeight));
+    }
+
     private static Vector2 TileOf(TilePiece tile) => tile.worldPosition.XY() / Lattice.TileSize;
 
     /// <summary>The corners of the box round the middles of the pieces, in tiles.</summary>

@@ -1,9 +1,9 @@
 namespace Oskel.Assets;
 
 /// <summary>
-/// Fits the board into the window between the panels, with open water round it to build on. A new record is framed
-/// afresh; while it is edited the view only grows, and never while a button is down, so that nothing moves under the
-/// pointer in the middle of a click.
+/// Fits the board into the window between the panels, with open water round it to build on. A new record (loaded,
+/// cleared or saved) is framed afresh; while it is edited the view only grows. After the first frame nothing changes
+/// while a button is down, so that nothing moves under the pointer in the middle of a click.
 /// </summary>
 public sealed class BoardFraming(Camera camera, LevelEditor editor, Placement window) : Component
 {
@@ -12,7 +12,7 @@ public sealed class BoardFraming(Camera camera, LevelEditor editor, Placement wi
 
     private static readonly Rect LeastView = Rect.Around(Vector2.Zero, new Vector2(9.5f * Lattice.TileSize));
 
-    private PuzzleData? _framedRecord;
+    private int? _framedRecord;
     private Rect _view;
 
     private static bool AButtonIsDown =>
@@ -21,8 +21,9 @@ public sealed class BoardFraming(Camera camera, LevelEditor editor, Placement wi
     protected override void OnLateFrame()
     {
         var wanted = ViewOf(editor.boardObject);
-        if (_framedRecord != editor.board_.curPuzzleDat)
-            (_framedRecord, _view) = (editor.board_.curPuzzleDat, wanted);
+        int record = editor.board_.recordsBegun;
+        if (_framedRecord is null || (_framedRecord != record && !AButtonIsDown))
+            (_framedRecord, _view) = (record, wanted);
         else if (!AButtonIsDown)
             _view = new Rect(Vector2.Min(_view.Min, wanted.Min), Vector2.Max(_view.Max, wanted.Max));
 

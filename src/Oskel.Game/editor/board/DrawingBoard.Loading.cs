@@ -13,6 +13,7 @@ public sealed partial class DrawingBoard
 
         loadStartPiece(puzDat);
         curPuzzleDat_ = puzDat;
+        recordsBegun++;
         foreach (var (id, cells) in puzDat.tileTracks)
             loadTrack(id, BoardTrack.FromRecord(cells));
         redrawTracks();

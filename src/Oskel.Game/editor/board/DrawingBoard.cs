@@ -33,6 +33,12 @@ public sealed partial class DrawingBoard : PuzzleBoard
     /// <summary>The record that the board was loaded from or last saved as.</summary>
     public override PuzzleData curPuzzleDat => curPuzzleDat_;
 
+    /// <summary>
+    /// How many records the board has begun: each load, clear and save begins one. Moving the start piece may put a copy
+    /// in the place of the current record, but it is still the same record.
+    /// </summary>
+    public int recordsBegun { get; private set; }
+
     public int curPuzzleID
     {
         get => curPuzzleDat_.puzzleID;
@@ -56,6 +62,7 @@ public sealed partial class DrawingBoard : PuzzleBoard
     public void setCurrentPuzzleDat(PuzzleData dat)
     {
         curPuzzleDat_ = dat;
+        recordsBegun++;
         setInfoText();
     }
 
@@ -80,6 +87,7 @@ public sealed partial class DrawingBoard : PuzzleBoard
             deleteEdge(edge, regenAgentPaths: false, replaceWithGuide: false);
 
         curPuzzleDat_ = new PuzzleData();
+        recordsBegun++;
         finishEdit(regenAgentPaths);
     }
 
