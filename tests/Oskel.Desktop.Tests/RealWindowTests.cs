@@ -56,6 +56,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", ReadLog());
     }
 
+    [Fact]
+    public void On_a_small_screen_the_window_opens_within_it_at_16_9()
+    {
+        using var small = new VirtualScreen(1024, 768);
+        var game = Launch(small);
+        string window = small.FindWindow(GameInfo.Title);
+        WaitForLog("finished loading");
+
+        var at = small.Do($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        small.AskToClose(window);
+        WaitUntil(() => game.HasExited);
+
+        Assert.InRange(at["X"], 0, 1024 - at["WIDTH"]);
+        Assert.InRange(at["Y"], 0, 768 - at["HEIGHT"]);
+        Assert.Equal(at["WIDTH"] * 9 / 16f, at["HEIGHT"], tolerance: 1);
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardOutput.ReadToEnd()));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -123,16 +142,17 @@ public sealed class RealWindowTests : IDisposable
         static Vector2 PixelOf(string button) => WindowlessHost.PixelOf(WindowlessHost.FindControl<Button>(button));
     }
 
-    private Process Launch()
+    private Process Launch(VirtualScreen? on = null)
     {
+        var screen = on ?? _screen;
         var program = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location]);
         program.Environment["XDG_DATA_HOME"] = _dataHome.Path;
         program.Environment["SDL_VIDEO_DRIVER"] = "x11";
         program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        var game = _screen.Start(program);
+        var game = screen.Start(program);
 
         WaitForLog("ASYNC LOAD MAINSCENE STARTED");
-        _screen.Do($"windowfocus --sync {_screen.FindWindow(GameInfo.Title)}");
+        screen.Do($"windowfocus --sync {screen.FindWindow(GameInfo.Title)}");
         return game;
     }
 

@@ -2,7 +2,8 @@ namespace Oskel.Desktop;
 
 /// <summary>
 /// The size a window opens at, in the window's own units: the usual size, larger on a dense screen as everything else
-/// there is, and smaller where the screen, less its taskbars and the window's frame, has no room for it. Always 16:9.
+/// there is, and smaller where the screen, less its taskbars and the window's frame, has no room for it. It is 16:9,
+/// except where that falls below the least size in either direction, which then takes over there.
 /// </summary>
 public static class FirstWindowSize
 {

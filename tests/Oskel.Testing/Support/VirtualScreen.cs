@@ -8,10 +8,10 @@ public sealed partial class VirtualScreen : IDisposable
     private readonly Stack<Process> _started = [];
     private readonly string _display;
 
-    public VirtualScreen()
+    /// <summary>By default a common screen, on which a window opens at its usual size, in the middle.</summary>
+    public VirtualScreen(int width = 1920, int height = 1080)
     {
-        // A common screen, on which a window opens at its usual size, in the middle.
-        var server = Start(new("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset"));
+        var server = Start(new("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset"));
         _display = $":{server.StandardOutput.ReadLine()}";
     }
 
