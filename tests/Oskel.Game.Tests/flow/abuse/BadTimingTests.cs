@@ -219,12 +219,13 @@ public sealed class BadTimingTests : IDisposable
         _rig.Go($"Puzzle {puzzleID}", GameMenuState.Puzzle);
     }
 
+    /// <summary>Back from the map leads to where the wait began: the solve, not a playable copy of it.</summary>
     [Theory]
-    [InlineData("next")]
-    [InlineData("express")]
-    [InlineData("map")]
-    [InlineData("menu")]
-    public void A_puzzle_that_cannot_be_built_sends_whoever_waits_for_it_to_the_map(string wait)
+    [InlineData("next", PuzzleComplete)]
+    [InlineData("express", PuzzleComplete)]
+    [InlineData("map", PuzzleComplete)]
+    [InlineData("menu", MainMenu)]
+    public void A_puzzle_that_cannot_be_built_sends_whoever_waits_for_it_to_the_map(string wait, GameMenuState back)
     {
         Open(1);
         Templates.Register("Rock1", _ => throw new InvalidOperationException("The rock has cracked."));
@@ -235,22 +236,11 @@ public sealed class BadTimingTests : IDisposable
         Assert.Equal(LevelSelect, _rig.State);
         Assert.DoesNotContain(2, Loader.loadedPuzzles.Keys);
         Assert.Contains("Puzzle 2 could not be built", Host.LogText);
-    }
-
-    [Theory]
-    [InlineData("next")]
-    [InlineData("express")]
-    public void Back_from_the_map_after_a_failed_build_comes_to_the_solve_and_not_to_a_second_one(string wait)
-    {
-        Open(1);
-        Templates.Register("Rock1", _ => throw new InvalidOperationException("The rock has cracked."));
-        BeginWaitFor(wait);
-        new Inspection(_rig).Run();
 
         Host.Press(Key.Escape);
 
         new Inspection(_rig).Run();
-        Assert.Equal(PuzzleComplete, _rig.State);
+        Assert.Equal(back, _rig.State);
         Assert.Equal(1, _rig.Game.playerData.playerSession.numPuzzlesSolved);
         Assert.DoesNotContain(AnalyticsManager.EventPauseMenuPresented, File.ReadAllText(AnalyticsClient.filePath));
     }
