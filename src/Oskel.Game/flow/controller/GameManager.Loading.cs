@@ -123,7 +123,7 @@ public sealed partial class GameManager
     private void dropAwaitedPuzzle()
     {
         _puzzleToActivateOnLoad = 0;
-        if (blackFade is { isBlack: true, isAnimating: false })
+        if (blackFade.isBlack)
             blackFade.fadeToTransparent();
     }
 
